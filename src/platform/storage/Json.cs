@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+
+namespace PetClinic.Platform.Storage;
+
+/// <summary>JSON for plain records whose field names are the keys: tables, and the bodies of web requests.</summary>
+public static class Json
+{
+    /// <summary>Reads UTF-8 text. A missing key leaves its field as it is; enums may be numbers or names.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(ReadOnlySpan<byte> text) => RecordFormat.Plain.Read<T>(text);
+
+    /// <inheritdoc cref="Read{T}(ReadOnlySpan{byte})"/>
+    public static T Read<T>(string text) => Read<T>(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Reads text from outside, which may be anything.</summary>
+    public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
+    {
+        try
+        {
+            value = Read<T>(text ?? "")!;
+            return true;
+        }
+        catch (Exception error) when (RecordFormat.IsFault(error))
+        {
+            value = default;
+            return false;
+        }
+    }
+
+    /// <summary>Compact text with the fields in the order of their declaration.</summary>
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, RecordFormat.Plain.Compact);
+}
