@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace PetClinic.Platform.Drawing;
+
+/// <summary>What a visual draws with. Every call takes the matrix from the visual's own space (y up) to the world.</summary>
+public sealed class Painter
+{
+    /// <summary>Smaller than this, in device pixels per sprite pixel, nothing would be seen.</summary>
+    private const float SmallestScale = 0.01f;
+
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    private readonly SpriteImageCache images;
+    private readonly Tints tints;
+    private readonly SKPaint paint;
+    private Matrix3x2 worldToDevice;
+    private Box deviceArea;
+
+    internal Painter(SpriteImageCache images, Tints tints, SKPaint paint) =>
+        (this.images, this.tints, this.paint) = (images, tints, paint);
+
+    /// <summary>For text, lines and pictures that are no sprites: call <see cref="Place"/> first.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The visual is behind something opaque: nothing shows, but its sprites are made ready.</summary>
+    public bool IsHidden { get; internal set; }
+
+    /// <summary>Sets the canvas up for drawing in a visual's space, with y pointing down as the canvas likes it.</summary>
+    public void Place(in Matrix3x2 toWorld) => PlaceOnDevice(toWorld * worldToDevice);
+
+    /// <summary>Draws a sprite at its own size, its pivot at the origin of a space measured in pixels.</summary>
+    public void Draw(Sprite sprite, in Matrix3x2 pixelsToWorld, Rgba colour, in Look look = default)
+    {
+        var toDevice = pixelsToWorld * worldToDevice;
+        if (Prepare(sprite, toDevice, null, colour, look) is { } image)
+            Canvas.DrawImage(image.Image, ToSkia(image.Area), smooth, paint);
+    }
+
+    /// <summary>Stretches a sprite over a rectangle of a space measured in pixels; a sliced one keeps its borders.</summary>
+    public void Draw(Sprite sprite, Box area, in Matrix3x2 pixelsToWorld, Rgba colour, in Look look = default)
+    {
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+        if (sprite.Slice == Vector4.Zero)
+        {
+            var stretch = area.Size / sprite.Size;
+            Draw(sprite, Geometry.Placement(area.Min - sprite.Bounds.Min * stretch, 0, stretch) * pixelsToWorld, colour, look);
+        }
+        else if (Prepare(sprite, pixelsToWorld * worldToDevice, area, colour, look) is { } image)
+        {
+            DrawSliced(sprite, image, area);
+        }
+    }
+
+    public void Fill(Box area, in Matrix3x2 toWorld, Rgba colour)
+    {
+        if (IsHidden || colour.A <= 0)
+            return;
+        Place(toWorld);
+        paint.ColorFilter = null;
+        paint.Color = colour.ToSkia();
+        Canvas.DrawRect(ToSkia(area), paint);
+    }
+
+    /// <summary>A rectangle as the canvas wants it after <see cref="Place"/>.</summary>
+    public static SKRect ToSkia(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    internal void Begin(SKCanvas canvas, in Matrix3x2 toDevice, Box area) => (Canvas, worldToDevice, deviceArea) = (canvas, toDevice, area);
+
+    private void PlaceOnDevice(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>The image to draw, with canvas and paint set up; none if there is nothing to see.</summary>
+    private SpriteImage? Prepare(Sprite sprite, in Matrix3x2 toDevice, Box? area, Rgba colour, in Look look)
+    {
+        float scale = MathF.Sqrt(Math.Max(
+            toDevice.M11 * toDevice.M11 + toDevice.M12 * toDevice.M12, toDevice.M21 * toDevice.M21 + toDevice.M22 * toDevice.M22));
+        if (!(scale > SmallestScale) || colour.A <= 0)
+            return null;
+
+        bool seen = !IsHidden && (area ?? sprite.KnownBounds)?.Transformed(toDevice).Overlaps(deviceArea) != false;
+        if (images.Get(sprite, look.HasOutline, scale, neededNow: seen) is not { } image || !seen)
+            return null;
+
+        PlaceOnDevice(toDevice);
+        paint.ColorFilter = tints.For(colour, look);
+        paint.Color = SKColors.White.WithAlpha(colour.ToSkia().Alpha);
+        return image;
+    }
+
+    private void DrawSliced(Sprite sprite, SpriteImage image, Box area)
+    {
+        float rim = sprite.Bounds.Min.X - image.Area.Min.X;
+        var density = new Vector2(image.Image.Width, image.Image.Height) / image.Area.Size;
+        var borders = (sprite.Slice + new Vector4(rim)) * new Vector4(density, density.X, density.Y);
+        var centre = new SKRectI(
+            (int)borders.X, (int)borders.Y, image.Image.Width - (int)borders.Z, image.Image.Height - (int)borders.W);
+        var outer = area.Grown(rim);
+        Canvas.Scale(1 / density.X, 1 / density.Y);
+        Canvas.DrawImageNinePatch(image.Image, centre, ToSkia(new(outer.Min * density, outer.Max * density)), SKFilterMode.Linear, paint);
+    }
+}

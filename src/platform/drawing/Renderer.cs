@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace PetClinic.Platform.Drawing;
+
+/// <summary>Draws a stage: into a window's canvas when made with its graphics context, or into a picture.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>Forgives rounding when asking whether something covers the whole view, in world units.</summary>
+    private const float CoverTolerance = 0.002f;
+
+    private readonly DrawList drawList = new();
+    private readonly Tints tints = new();
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect roundedClip = new();
+    private readonly SpriteImageCache images;
+    private readonly Painter painter;
+
+    public Renderer(GRContext? graphics = null)
+    {
+        images = new(graphics);
+        painter = new(images, tints, paint);
+    }
+
+    /// <summary>How many rasterised sprites are held.</summary>
+    public int ImageCount => images.Count;
+
+    /// <summary>Where the screen lies in a window: as large as fits, centred between bars.</summary>
+    public static SKRect Fit(Vector2 screen, int width, int height)
+    {
+        var size = Vector2.Round(screen * Math.Min(width / screen.X, height / screen.Y));
+        return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    public void Draw(Stage stage, SKCanvas canvas, int width, int height)
+    {
+        var target = Fit(stage.ScreenSize, width, height);
+        canvas.Clear(SKColors.Black);
+        if (Camera.Main is not { } camera || target.IsEmpty)
+            return;
+
+        var scale = new Vector2(target.Width, target.Height) / stage.ScreenSize;
+        var toDevice = camera.ToScreen * new Matrix3x2(scale.X, 0, 0, -scale.Y, target.Left, target.Bottom);
+        var view = camera.View.Transformed(toDevice);
+        images.BeginFrame(scale.Y);
+        painter.Begin(canvas, toDevice, view);
+
+        int saved = canvas.Save();
+        canvas.ClipRect(new(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
+        DrawItems(stage, camera, canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>The present frame at the screen's logical size.</summary>
+    public SKImage Capture(Stage stage)
+    {
+        var (width, height) = ((int)stage.ScreenSize.X, (int)stage.ScreenSize.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(stage, surface.Canvas, width, height);
+        return surface.Snapshot();
+    }
+
+    public void SavePng(Stage stage, string path)
+    {
+        using var image = Capture(stage);
+        SavePng(image, path);
+    }
+
+    public static void SavePng(SKImage image, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var pixels = image.PeekPixels();
+        using var file = File.Create(path);
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3));
+    }
+
+    public void Dispose()
+    {
+        images.Dispose();
+        tints.Dispose();
+        paint.Dispose();
+        roundedClip.Dispose();
+    }
+
+    private void DrawItems(Stage stage, Camera camera, SKCanvas canvas)
+    {
+        var items = drawList.Collect(stage);
+        int firstSeen = LastCovering(items, camera.View.Grown(-CoverTolerance));
+        if (camera.Background != Rgba.Black)
+            canvas.Clear(camera.Background.ToSkia());
+
+        int unclipped = canvas.Save();
+        Clip? clip = null;
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (items[i].Clip != clip)
+            {
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                Apply(clip = items[i].Clip, canvas);
+            }
+
+            painter.IsHidden = i < firstSeen;
+            stage.Guarded(static call => call.Visual.Draw(call.painter), (items[i].Visual, painter));
+        }
+    }
+
+    private static int LastCovering(ReadOnlySpan<DrawItem> items, Box view)
+    {
+        int index = items.Length - 1;
+        while (index > 0 && (items[index].Clip is not null || items[index].Visual.OpaqueArea?.Contains(view) != true))
+            index--;
+        return index;
+    }
+
+    private void Apply(Clip? clip, SKCanvas canvas)
+    {
+        for (; clip is not null; clip = clip.Outer)
+        {
+            painter.Place(clip.Node.ToWorld);
+            roundedClip.SetRect(Painter.ToSkia(clip.Area), clip.CornerRadius, clip.CornerRadius);
+            canvas.ClipRoundRect(roundedClip, antialias: clip.CornerRadius > 0);
+        }
+    }
+}

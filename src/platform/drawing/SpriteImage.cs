@@ -1,0 +1,62 @@
+using SkiaSharp;
+
+namespace PetClinic.Platform.Drawing;
+
+/// <summary>A sprite turned into pixels at one size.</summary>
+internal sealed class SpriteImage(SKImage image, Box area, float scale)
+{
+    private const float OutlineWidth = 9;
+    private const int OutlineDirections = 20;
+    private const int LargestSide = 4096;
+
+    /// <summary>Clear pixels around a drawing, so that its edge stays smooth when it is turned.</summary>
+    private const float MarginPixels = 1;
+
+    private static readonly SKColor outlineColour = new(0xFF, 0xE1, 0x4D);
+
+    public SKImage Image { get; set; } = image;
+
+    /// <summary>The part of the sprite's plane that the image shows.</summary>
+    public Box Area => area;
+
+    /// <summary>The image pixels per sprite pixel that were asked for.</summary>
+    public float Scale => scale;
+
+    public long Bytes => 4L * Image.Width * Image.Height;
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Safe on any thread.</summary>
+    public static SpriteImage Rasterise(Sprite sprite, bool outlined, float scale)
+    {
+        var area = sprite.Bounds.Grown(outlined ? OutlineWidth : 0);
+        if (!sprite.HasExactBounds)
+            area = area.Grown(MarginPixels / scale);
+        var pixels = Vector2.Clamp(Vector2.Round(area.Size * scale), Vector2.One, new(LargestSide));
+        bool opaque = sprite.IsOpaque && !outlined;
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+
+        using var surface = SKSurface.Create(info);
+        var canvas = surface.Canvas;
+        canvas.Clear(opaque ? SKColors.White : SKColors.Transparent);
+        canvas.Scale(pixels.X / area.Width, pixels.Y / area.Height);
+        canvas.Translate(-area.Min.X, area.Max.Y);
+        canvas.DrawPicture(sprite.Picture);
+        if (outlined)
+            DrawOutlineBehind(surface, OutlineWidth * scale);
+        return new(surface.Snapshot(), area, scale);
+    }
+
+    private static void DrawOutlineBehind(SKSurface surface, float radius)
+    {
+        using var drawing = surface.Snapshot();
+        using var silhouette = SKColorFilter.CreateBlendMode(outlineColour, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = silhouette, BlendMode = SKBlendMode.DstOver };
+        surface.Canvas.ResetMatrix();
+        for (int i = 0; i < OutlineDirections; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2f * i / OutlineDirections);
+            surface.Canvas.DrawImage(drawing, MathF.Round(cos * radius), MathF.Round(sin * radius), SKSamplingOptions.Default, paint);
+        }
+    }
+}

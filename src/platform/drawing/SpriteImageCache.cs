@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace PetClinic.Platform.Drawing;
+
+/// <summary>
+/// Keeps sprites as images of about the size they are shown at. For a window (given a graphics context) it keeps
+/// frames short by rasterising on worker threads; without one, every image is exact and made on the spot.
+/// </summary>
+internal sealed class SpriteImageCache(GRContext? graphics) : IDisposable
+{
+    private const long ByteBudget = 72L << 20;
+    private const int FramesKeptAtLeast = 120;
+    private const float SmallestLevel = -6;
+    private const float LargestLevel = 3;
+
+    /// <summary>An image may be stretched this much, or shrunk to half its size, before a better one is made.</summary>
+    private const float AllowedStretch = 1.12f;
+
+    private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(8);
+
+    private readonly Dictionary<(Sprite Sprite, bool Outlined), List<SpriteImage>> images = [];
+    private readonly HashSet<(Sprite, bool)> ordered = [];
+    private readonly ConcurrentQueue<((Sprite, bool) Key, Task<SpriteImage> Job)> finished = new();
+    private float screenScale = 1;
+    private long frame;
+    private long frameStarted;
+    private long bytes;
+
+    public int Count { get; private set; }
+
+    private bool HasTime => Stopwatch.GetElapsedTime(frameStarted) < frameBudget;
+
+    /// <summary>Takes in what the workers have finished, and drops images that have long been unused.</summary>
+    public void BeginFrame(float devicePixelsPerScreenPixel)
+    {
+        (screenScale, frameStarted) = (devicePixelsPerScreenPixel, Stopwatch.GetTimestamp());
+        frame++;
+        while (HasTime && finished.TryDequeue(out var result))
+        {
+            // A drawing that failed stays ordered, so that it is reported once.
+            if (result.Job.Exception is { } failure)
+                Log.Failure(failure.GetBaseException());
+            else if (ordered.Remove(result.Key))
+                Keep(result.Key, result.Job.Result);
+        }
+
+        if (bytes > ByteBudget && frame % FramesKeptAtLeast == 0)
+            DropUnusedSince(frame - FramesKeptAtLeast);
+    }
+
+    /// <summary>The best image there is for that many device pixels per sprite pixel; none while the first is being made.</summary>
+    public SpriteImage? Get(Sprite sprite, bool outlined, float scale, bool neededNow)
+    {
+        var key = (sprite, outlined);
+        float level = LevelFor(scale);
+        var best = Nearest(key, level);
+        best?.LastUsed = frame;
+        if (best is not null && (best.Scale == level || (best.Scale * AllowedStretch >= scale && best.Scale <= 2 * scale)))
+            return best;
+
+        if (graphics is null)
+            return neededNow ? Keep(key, SpriteImage.Rasterise(sprite, outlined, level)) : null;
+        if (best is null && neededNow && HasTime && sprite.IsQuickToDraw(level))
+            return Keep(key, SpriteImage.Rasterise(sprite, outlined, level));
+        if (ordered.Add(key))
+            Order(key, level);
+        return best;
+    }
+
+    public void Dispose() => DropUnusedSince(long.MaxValue);
+
+    /// <summary>Sizes come in steps of √2 from the screen's own, so that a growing sprite is not redrawn every frame.</summary>
+    private float LevelFor(float scale)
+    {
+        float level = MathF.Ceiling(2 * MathF.Log2(scale / screenScale / AllowedStretch));
+        return screenScale * MathF.Pow(2, Math.Clamp(level, SmallestLevel, LargestLevel) / 2);
+    }
+
+    private SpriteImage? Nearest((Sprite, bool) key, float level)
+    {
+        if (!images.TryGetValue(key, out var sizes))
+            return null;
+        SpriteImage? nearest = null;
+        foreach (var image in sizes)
+        {
+            if (nearest is null || Misfit(image, level) < Misfit(nearest, level))
+                nearest = image;
+        }
+
+        return nearest;
+    }
+
+    // Too coarse is worse than too fine.
+    private static float Misfit(SpriteImage image, float level) => image.Scale < level ? 2 * level / image.Scale : image.Scale / level;
+
+    private void Order((Sprite Sprite, bool Outlined) key, float level) =>
+        Task.Run(() => SpriteImage.Rasterise(key.Sprite, key.Outlined, level))
+            .ContinueWith(job => finished.Enqueue((key, job)), TaskScheduler.Default);
+
+    private SpriteImage Keep((Sprite, bool) key, SpriteImage image)
+    {
+        if (graphics is not null && image.Image.ToTextureImage(graphics) is { } texture)
+        {
+            image.Image.Dispose();
+            image.Image = texture;
+        }
+
+        if (!images.TryGetValue(key, out var sizes))
+            images[key] = sizes = [];
+        sizes.Add(image);
+        image.LastUsed = frame;
+        bytes += image.Bytes;
+        Count++;
+        return image;
+    }
+
+    private void DropUnusedSince(long oldestKept)
+    {
+        foreach (var (key, sizes) in images)
+        {
+            for (int i = sizes.Count - 1; i >= 0; i--)
+            {
+                if (sizes[i].LastUsed >= oldestKept)
+                    continue;
+                bytes -= sizes[i].Bytes;
+                Count--;
+                sizes[i].Image.Dispose();
+                sizes.RemoveAt(i);
+            }
+
+            if (sizes.Count == 0)
+                images.Remove(key);
+        }
+    }
+}
