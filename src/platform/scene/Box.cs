@@ -10,6 +10,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public static Box Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
+    public static Box Union(Box a, Box b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
     public bool Contains(Box other) => Contains(other.Min) && Contains(other.Max);
