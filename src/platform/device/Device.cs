@@ -15,6 +15,9 @@ public abstract class Device
     /// <summary>The two capital letters of the user's country, or empty when the system does not tell.</summary>
     public string Country { get; set; } = "US";
 
+    /// <summary>A web page to open in place of "market://" links, with their query, on a device that has no store.</summary>
+    public string? StorePage { get; set; }
+
     public abstract DateTime LocalTime { get; }
 
     /// <summary>Whether typed text is wanted. While it is, the system may show its keyboard or input method.</summary>
@@ -26,8 +29,15 @@ public abstract class Device
     public void Quit() => QuitRequested = true;
 
     /// <summary>Hands a web or store link to the system. Links come from servers, so every other kind is refused.</summary>
-    public bool OpenUrl(string? link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "market" && Open(uri);
+    public bool OpenUrl(string? link)
+    {
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "market"))
+            return false;
+
+        if (uri.Scheme == "market" && StorePage is not null)
+            uri = new Uri(StorePage + (StorePage.Contains('?') ? uri.Query.Replace('?', '&') : uri.Query));
+        return Open(uri);
+    }
 
     /// <summary>Shows a system message box and waits. Answers the index of the button pressed, or -1 for none.</summary>
     public abstract int ShowMessage(string title, string text, params string[] buttons);
