@@ -1,3 +1,5 @@
+using PetClinic.Platform.Audio;
+
 namespace PetClinic.Platform.Assets;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class AssetLibrary
     {
         [typeof(string)] = File.ReadAllText,
         [typeof(byte[])] = File.ReadAllBytes,
+        [typeof(SoundClip)] = SoundClip.FromFile,
     };
 
     /// <summary>The prefix that stands for the asset folder.</summary>

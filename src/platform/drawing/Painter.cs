@@ -52,6 +52,14 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Stretches a picture that changes too often to be a sprite over a rectangle.</summary>
+    internal void Draw(SKImage picture, Box area, in Matrix3x2 toWorld, Rgba colour)
+    {
+        Place(toWorld);
+        Tint(colour, default);
+        Canvas.DrawImage(picture, ToSkia(area), smooth, paint);
+    }
+
     public void Fill(Box area, in Matrix3x2 toWorld, Rgba colour)
     {
         if (IsHidden || colour.A <= 0)
@@ -82,9 +90,14 @@ public sealed class Painter
             return null;
 
         PlaceOnDevice(toDevice);
+        Tint(colour, look);
+        return image;
+    }
+
+    private void Tint(Rgba colour, in Look look)
+    {
         paint.ColorFilter = tints.For(colour, look);
         paint.Color = SKColors.White.WithAlpha(colour.ToSkia().Alpha);
-        return image;
     }
 
     private void DrawSliced(Sprite sprite, SpriteImage image, Box area)

@@ -75,6 +75,9 @@ public sealed class Sprite
     /// <summary>Parses the drawing now, so that a later first use is quick. Meant for a background thread.</summary>
     public void Prepare() => _ = Picture;
 
+    /// <summary>A new picture of it at its own size, for use outside a stage.</summary>
+    public SKImage ToImage() => SpriteImage.Rasterise(this, outlined: false, scale: 1).Image;
+
     public override string ToString() => Name;
 
     /// <summary>Whether it is parsed and small enough to be rasterised in the middle of a frame.</summary>
