@@ -17,15 +17,19 @@ public sealed class Sprite
     private static readonly ConcurrentDictionary<string, Sprite> named = new();
 
     private readonly Lazy<SKPicture> picture;
-    private readonly Box? box;
+    private readonly Lazy<Box> bounds;
 
-    private Sprite(string name, Box? box, Func<SKPicture> record) => (Name, this.box, picture) = (name, box, new(record));
+    private Sprite(string name, Box? box, Func<SKPicture> record)
+    {
+        (Name, HasExactBounds, picture) = (name, box is not null, new(record));
+        bounds = box is { } exact ? new(exact) : new(() => Flipped(InkBounds.Of(Picture)));
+    }
 
     /// <summary>The id of its group, without file or palettes.</summary>
     public string Name { get; }
 
     /// <summary>Its rectangle around the pivot.</summary>
-    public Box Bounds => box ?? Flipped(Picture.CullRect);
+    public Box Bounds => bounds.Value;
 
     public Vector2 Size => Bounds.Size;
 
@@ -34,10 +38,10 @@ public sealed class Sprite
 
     public bool IsOpaque { get; private init; }
 
-    internal bool HasExactBounds => box is not null;
+    internal bool HasExactBounds { get; }
 
     /// <summary>The bounds, unless learning them would mean parsing the drawing now.</summary>
-    internal Box? KnownBounds => HasExactBounds || picture.IsValueCreated ? Bounds : null;
+    internal Box? KnownBounds => bounds.IsValueCreated ? Bounds : null;
 
     /// <summary>The drawing in its file's terms, y pointing down.</summary>
     internal SKPicture Picture => picture.Value;
@@ -73,7 +77,7 @@ public sealed class Sprite
     }
 
     /// <summary>Parses the drawing now, so that a later first use is quick. Meant for a background thread.</summary>
-    public void Prepare() => _ = Picture;
+    public void Prepare() => _ = (Picture, Bounds);
 
     /// <summary>A new picture of it at its own size, for use outside a stage.</summary>
     public SKImage ToImage() => SpriteImage.Rasterise(this, outlined: false, scale: 1).Image;
@@ -81,7 +85,8 @@ public sealed class Sprite
     public override string ToString() => Name;
 
     /// <summary>Whether it is parsed and small enough to be rasterised in the middle of a frame.</summary>
-    internal bool IsQuickToDraw(float scale) => picture.IsValueCreated && Size.X * Size.Y * scale * scale < QuickPixels;
+    internal bool IsQuickToDraw(float scale) =>
+        picture.IsValueCreated && Size.X * Size.Y * scale * scale < QuickPixels;
 
     private static Sprite FromSheet(string address)
     {
@@ -111,7 +116,7 @@ public sealed class Sprite
         });
     }
 
-    /// <summary>Recording with a bounding tree shrinks the picture's rectangle to what was drawn.</summary>
+    /// <summary>Recording with a bounding tree shrinks the picture's rectangle to about what was drawn.</summary>
     private static SKPicture Record(Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
