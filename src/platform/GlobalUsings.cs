@@ -5,3 +5,4 @@ global using PetClinic.Platform.Input;
 global using PetClinic.Platform.Routines;
 global using PetClinic.Platform.Scene;
 global using PetClinic.Platform.Tweens;
+global using PetClinic.Platform.Widgets;

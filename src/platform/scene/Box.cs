@@ -16,6 +16,10 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Box other) => Contains(other.Min) && Contains(other.Max);
 
+    /// <summary>Whether it holds a point once it has been moved, turned and scaled. Scaled to nothing, it holds none.</summary>
+    public bool Covers(Vector2 point, in Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) && Contains(Vector2.Transform(point, inverse));
+
     public bool Overlaps(Box other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;
 

@@ -58,6 +58,9 @@ public abstract class Component : SceneObject
     /// <summary>Runs at destruction, if <see cref="OnCreate"/> ever ran.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>Runs when its node or an ancestor got a new parent. A node that stays put has just been placed.</summary>
+    internal virtual void OnAncestryChange(bool stayPut) { }
+
     internal void Attach(Node node)
     {
         Node = node;

@@ -50,6 +50,9 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The give of a pressed button: a factor on top of the scale, so that tweens of the scale are left alone.</summary>
+    internal float Squash { get; set => Change(ref field, value); } = 1;
+
     private float Handedness => ToWorld.GetDeterminant() < 0 ? -1 : 1;
 
     public void SetScale(float scale) => LocalScale = new(scale);
@@ -81,7 +84,7 @@ public sealed partial class Node
     private void Locate()
     {
         var scale = LocalTwist == 0 ? LocalScale : LocalScale * new Vector2(MathF.Cos(float.DegreesToRadians(LocalTwist)), 1);
-        var local = Geometry.Placement(LocalPosition.Flat(), LocalAngle, scale);
+        var local = Geometry.Placement(LocalPosition.Flat(), LocalAngle, scale * Squash);
         toWorld = Parent is null ? local : local * Parent.ToWorld;
         worldZ = LocalPosition.Z + (Parent?.worldZ ?? 0);
         moved = false;

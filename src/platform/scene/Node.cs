@@ -74,23 +74,7 @@ public sealed partial class Node(string name) : SceneObject
     }
 
     /// <summary>Makes the node the last child of <paramref name="parent"/>, or a root of the stage.</summary>
-    public void SetParent(Node? parent, bool keepWorld = true)
-    {
-        if (IsGone || (parent == Parent && Siblings is not null))
-            return;
-        if (parent is not null && (parent.IsGone || parent.IsUnder(this)))
-            throw new InvalidOperationException($"\"{Name}\" cannot be put under \"{parent.Name}\".");
-
-        var (matrix, z, angle) = (ToWorld, Position.Z, Angle);
-        Siblings?.Remove(this);
-        Parent = parent;
-        RootOf = parent is null ? Stage.Current : null;
-        Siblings!.Add(this);
-        MarkMoved();
-        if (keepWorld)
-            TakeWorldPlacement(matrix, z, angle);
-        RefreshActivity();
-    }
+    public void SetParent(Node? parent, bool keepWorld = true) => MoveUnder(parent, keepWorld, isPlaced: keepWorld);
 
     /// <summary>True for the ancestor itself and everything below it.</summary>
     public bool IsUnder(Node? ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
@@ -113,7 +97,7 @@ public sealed partial class Node(string name) : SceneObject
             LocalPosition = parent?.WorldToLocal(position) ?? position;
         if (worldAngle is { } angle)
             LocalAngle = LocalAngleFor(angle, parent);
-        SetParent(parent, keepWorld: false);
+        MoveUnder(parent, keepWorld: false, isPlaced: worldPosition is not null);
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -131,6 +115,33 @@ public sealed partial class Node(string name) : SceneObject
             children[0].DestroyNow();
         Siblings?.Remove(this);
         (Parent, RootOf, IsGone) = (null, null, true);
+    }
+
+    private void MoveUnder(Node? parent, bool keepWorld, bool isPlaced)
+    {
+        if (IsGone || (parent == Parent && Siblings is not null))
+            return;
+        if (parent is not null && (parent.IsGone || parent.IsUnder(this)))
+            throw new InvalidOperationException($"\"{Name}\" cannot be put under \"{parent.Name}\".");
+
+        var (matrix, z, angle) = (ToWorld, Position.Z, Angle);
+        Siblings?.Remove(this);
+        Parent = parent;
+        RootOf = parent is null ? Stage.Current : null;
+        Siblings!.Add(this);
+        MarkMoved();
+        if (keepWorld)
+            TakeWorldPlacement(matrix, z, angle);
+        AnnounceAncestry(isPlaced);
+        RefreshActivity();
+    }
+
+    private void AnnounceAncestry(bool stayPut)
+    {
+        foreach (var component in components)
+            component.OnAncestryChange(stayPut);
+        foreach (var child in children)
+            child.AnnounceAncestry(stayPut: false);
     }
 
     /// <summary>The whole subtree changes state before the first hook runs, so every hook sees it complete.</summary>

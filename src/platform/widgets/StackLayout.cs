@@ -1,0 +1,28 @@
+namespace PetClinic.Platform.Widgets;
+
+/// <summary>Lines widgets up at their own sizes, from the top down or from left to right.</summary>
+public sealed class StackLayout : Layout
+{
+    private Vector2 Along => Axis == Axis.Vertical ? Vector2.UnitY : Vector2.UnitX;
+
+    private protected override Vector2 Measure(List<Widget> widgets)
+    {
+        var size = -Spacing * Along;
+        foreach (var item in widgets)
+            size = Vector2.Max(size, item.Size * (Vector2.One - Along)) * (Vector2.One - Along) + Stride(size + item.Size);
+        return size;
+    }
+
+    private protected override void Place(List<Widget> widgets, Box block)
+    {
+        var forward = Along * new Vector2(1, -1);
+        var edge = block.Centre - block.Size / 2 * forward;
+        foreach (var item in widgets)
+        {
+            CentreOn(item, edge + item.Size / 2 * forward);
+            edge += Stride(item.Size) * forward;
+        }
+    }
+
+    private Vector2 Stride(Vector2 size) => (size + new Vector2(Spacing)) * Along;
+}
