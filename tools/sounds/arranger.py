@@ -5,25 +5,25 @@ from dataclasses import dataclass
 
 import numpy as np
 
-from dsp import fold, gain, random, room
+from dsp import echo, fold, gain, random
 from mastering import level
 from score import Instrument, key_of, parse, perform, pitch_class
 
-CHORD_SHAPES = {"": (0, 4, 7), "m": (0, 3, 7), "7": (0, 4, 7, 10), "m7": (0, 3, 7, 10), "6": (0, 4, 7, 9)}
-DRUM_KEYS = dict(kick=36, rim=37, hat=42, tambourine=54, shaker=82, block=76, lowblock=77, triangle=81)
+CHORD_SHAPES = {"": (0, 4, 7), "m": (0, 3, 7), "7": (0, 4, 7, 10), "m7": (0, 3, 7, 10)}
+DRUM_KEYS = dict(kick=36, rim=37, shaker=82, block=76, lowblock=77, triangle=81)
+ECHO_SECONDS = 1.4
 
 
 @dataclass(frozen=True)
 class Player:
     """An instrument's seat in the mix: `level` in dB against the melody, `pan` from -1 (left) to 1.
 
-    Chord figures are voiced upwards from `lowest`; written notes are moved by `octave`.
+    Chord figures are voiced upwards from `lowest`, `strum` seconds apart; `echo` is how far back it sits.
     """
     instrument: Instrument
     level: float
     pan: float = 0
     lowest: str = "G3"
-    octave: int = 0
     strum: float = 0
     echo: float = 0.35
 
@@ -52,7 +52,7 @@ def written_notes(player, line, bars, bar_steps):
         if name in DRUM_KEYS:
             return [DRUM_KEYS[name]]
         if name[0].isupper():
-            return [key_of(name) + 12 * player.octave]
+            return [key_of(name)]
         chords = bars[int(step // bar_steps)]
         return figure_keys(name, chords[int(step % bar_steps * len(chords) / bar_steps)], key_of(player.lowest))
 
@@ -84,13 +84,14 @@ def arrange(tempo, beats, swing, sections):
     for section in sections:
         bars = [bar.split() for bar in section.chords.split("|")]
         for player, line in section.lines.items():
-            parts[player] += [note._replace(start=note.start + steps) for note in written_notes(player, line, bars, bar_steps)]
+            notes = written_notes(player, line, bars, bar_steps)
+            parts[player] += [note._replace(start=note.start + steps) for note in notes]
         steps += len(bars) * bar_steps
 
-    def seat(player, notes):
-        take = perform(player.instrument, list(played_notes(player, notes, step_seconds, swing, bar_steps)))
+    dry, to_echo, seconds = 0, 0, steps * step_seconds
+    for player, notes in parts.items():
+        take = fold(perform(player.instrument, list(played_notes(player, notes, step_seconds, swing, bar_steps))), seconds)
         take *= gain(player.level - level(take, sustained=True))
-        return np.array([fold(room(take, player.echo, 1.4), steps * step_seconds) * np.sqrt(1 + side * player.pan)
-                         for side in (-1, 1)])
-
-    return sum(seat(player, notes) for player, notes in parts.items())
+        dry += np.outer(np.sqrt([1 - player.pan, 1 + player.pan]), take)
+        to_echo += player.echo * take
+    return dry + np.array([fold(echo(to_echo, ECHO_SECONDS), seconds) for _ in ("left", "right")])

@@ -18,12 +18,13 @@ class Kind:
     section: Optional[str]
     level: float
     loops: bool = False
+    quality: int = 5
 
 
 MUSIC = Kind("music", "general/sounds/music", COMMON, -29, loops=True)
 EFFECT = Kind("effect", "general/sounds/effects", COMMON, -19)
 SOFT = Kind("soft effect", "general/sounds/effects", COMMON, -22)  # Heard very often, or unasked.
-LOOP = Kind("tool loop", "general/sounds/loops", COMMON, -26, loops=True)
+LOOP = Kind("tool loop", "general/sounds/loops", COMMON, -26, loops=True, quality=9)  # Finer coding keeps the seam smooth.
 BACKDROP = Kind("backdrop loop", "general/sounds/loops", COMMON, -31, loops=True)
 VOICE = Kind("voice", "general/sounds/en", ENGLISH, -17)
 WORD = Kind("clock word", "resources/time", None, -18)

@@ -31,11 +31,14 @@ def peak(sound):
 
 
 def seam(sound):
-    """The kink where a loop wraps, as a share of the sharpest kink in the 20 ms around it. Above 1 it may click."""
+    """The kink where a loop wraps, against the sharpest in the 20 ms around it or, if that is fainter, LOUDEST_EDGE.
+
+    Above 1 it may be heard as a click.
+    """
     rows, reach = np.atleast_2d(sound), count(0.01)
     kinks = np.abs(np.diff(np.hstack([rows[:, -reach:], rows[:, :reach]]), 2)).max(axis=0)
     at_seam = [reach - 2, reach - 1]
-    return kinks[at_seam].max() / np.delete(kinks, at_seam).max()
+    return kinks[at_seam].max() / max(np.delete(kinks, at_seam).max(), gain(LOUDEST_EDGE))
 
 
 def measure(clip, sound):
@@ -44,7 +47,7 @@ def measure(clip, sound):
         "seconds": len(size) / RATE,
         "level dB": level(sound, clip.kind.loops),
         "peak dB": peak(sound),
-        "start ms": np.argmax(size > size.max() * gain(-30)) / RATE * 1000,
+        "start ms": np.argmax(size > size.max() * gain(-34)) / RATE * 1000,
     }
     if clip.kind.loops:
         return figures | {"seam": seam(sound)}

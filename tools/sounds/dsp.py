@@ -113,11 +113,15 @@ def fold(sound, seconds):
     return np.pad(sound, (0, -len(sound) % length)).reshape(-1, length).sum(axis=0)
 
 
-def room(sound, wet=0.15, seconds=0.6):
-    """Adds the echo of a small, soft room."""
-    echo = np.pad(struck(noise(seconds, 250, 4500)), (count(0.014), 0))
-    length = len(sound) + len(echo)
+def echo(sound, seconds):
+    """What the walls of a soft room give back of a sound; a little different at every call."""
+    walls = np.pad(struck(noise(seconds, 250, 4500)), (count(0.014), 0))
+    length = len(sound) + len(walls)
     size = 1 << length.bit_length()
-    response = np.fft.rfft(echo, size)
+    response = np.fft.rfft(walls, size)
     response /= np.percentile(np.abs(response), 90)
-    return mix((0, sound), (0, wet * np.fft.irfft(np.fft.rfft(sound, size) * response)[:length]))
+    return np.fft.irfft(np.fft.rfft(sound, size) * response)[:length]
+
+
+def room(sound, wet=0.15, seconds=0.6):
+    return mix((0, sound), (0, wet * echo(sound, seconds)))

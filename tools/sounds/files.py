@@ -5,8 +5,6 @@ import numpy as np
 
 from dsp import RATE
 
-OGG_QUALITY = "5"
-
 
 def run(*command, stdin=None):
     result = subprocess.run([str(word) for word in command], input=stdin, capture_output=True)
@@ -22,9 +20,9 @@ def read(path):
     return samples.reshape(-1, channels).T.squeeze().astype(float)
 
 
-def write_ogg(path, sound):
+def write_ogg(path, sound, quality):
     rows = np.atleast_2d(sound)
     path.parent.mkdir(parents=True, exist_ok=True)
     # A fixed stream serial keeps an unchanged clip's bytes unchanged.
-    run("oggenc", "--quiet", "--raw", "--raw-chan", len(rows), "--raw-rate", RATE, "--quality", OGG_QUALITY,
+    run("oggenc", "--quiet", "--raw", "--raw-chan", len(rows), "--raw-rate", RATE, "--quality", quality,
         "--serial", 1, "--output", path, "-", stdin=np.round(rows.T * 32767).astype("<i2").tobytes())

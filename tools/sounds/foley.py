@@ -103,14 +103,14 @@ def injector():
 def tingzhenqi():
     """Two heartbeats, with overtones that a tablet's speaker can carry."""
     def thump(pitch):
-        return struck(tone(0.24, [pitch * 1.35, pitch, pitch * 0.9, pitch * 0.85], (1, 0.9, 0.6, 0.35, 0.15)))
-    return series(0.55, [mix((0, thump(105)), (0.17, 0.8 * thump(130)))] * 2)
+        return struck(tone(0.36, [pitch * 1.35, pitch, pitch * 0.9, pitch * 0.85], (1, 0.9, 0.6, 0.35, 0.15)))
+    return series(0.55, [mix((0, thump(115)), (0.17, 0.9 * thump(140)))] * 2)
 
 
 @clip(EFFECT)
 def putCollar():
-    return room(mix((0, 0.5 * whoosh(0.18, [700, 1800])), (0.14, 0.6 * knock(990, 0.06)), (0.2, knock(660)),
-                    (0.2, 0.6 * boing(0.3, 330))))
+    return room(mix((0, 0.7 * whoosh(0.18, [700, 1800])), (0.14, 0.6 * knock(990, 0.06)), (0.2, knock(660)),
+                    (0.23, boing(0.45, 330))))
 
 
 @clip(EFFECT)

@@ -1,10 +1,9 @@
-# Gives a recording a smaller speaker, a new pace and, when a melody file is given, a new melody.
+# Gives a recording a smaller speaker (which also speeds it up) and, when a melody file is given, a new melody.
 form Intone
   sentence source
   sentence melody
   sentence target
   positive smallness 1.1
-  positive stretch 1.0
 endform
 
 sound = Read from file: source$
@@ -17,11 +16,6 @@ if fileReadable (melody$)
   plusObject: manipulation
   Replace pitch tier
 endif
-
-Create DurationTier: "pace", 0, 10
-Add point: 0, stretch * smallness
-plusObject: manipulation
-Replace duration tier
 
 selectObject: manipulation
 Get resynthesis (overlap-add)

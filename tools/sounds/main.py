@@ -15,7 +15,7 @@ import mastering
 def make_clip(name):
     clip = catalogue.CLIPS[name]
     dsp.reseed(name)
-    files.write_ogg(clip.path, mastering.master(clip.recipe(), clip.kind))
+    files.write_ogg(clip.path, mastering.master(clip.recipe(), clip.kind), clip.kind.quality)
 
 
 def make(names):

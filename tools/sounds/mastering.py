@@ -20,8 +20,10 @@ def moving_mean(values, seconds):
 
 def power(sound):
     """Power over time, weighted like hearing: less bass, 4 dB more treble."""
-    heard = filtered(sound, lambda hertz: (1 + 0.58 / (1 + (1500 / hertz) ** 2)) / (1 + (60 / hertz) ** 2))
-    return moving_mean((np.atleast_2d(heard) ** 2).mean(axis=0), EAR_WINDOW)
+    rows = np.atleast_2d(sound)
+    rows = np.pad(rows, [(0, 0), (0, -rows.shape[1] % RATE)])  # Whole seconds are much quicker to filter.
+    heard = filtered(rows, lambda hertz: (1 + 0.58 / (1 + (1500 / hertz) ** 2)) / (1 + (60 / hertz) ** 2))
+    return moving_mean((heard ** 2).mean(axis=0), EAR_WINDOW)
 
 
 def level(sound, sustained):
@@ -30,9 +32,15 @@ def level(sound, sustained):
     return decibels(np.sqrt(moments[moments > moments.max() / 100].mean() if sustained else moments.max()))
 
 
+def compress(sound, amount, seconds):
+    """Brings the quiet moments (each about `seconds` long) nearer the loud ones: 0 not at all, 1 all the way."""
+    moments = moving_mean(moving_mean(sound ** 2, seconds), seconds)
+    return sound * (moments / moments.max() + gain(-60)) ** (-amount / 2)
+
+
 def trim(sound):
     size = np.abs(sound) / np.abs(sound).max()
-    first, last = np.flatnonzero(size > gain(-36))[0], np.flatnonzero(size > gain(-48))[-1]
+    first, last = np.flatnonzero(size > gain(-32))[0], np.flatnonzero(size > gain(-48))[-1]
     sound = np.pad(sound, count(0.002))[first:last + count(0.004)]
     return np.pad(fade(sound, 0.002, min(0.08, len(sound) / RATE / 4)), (count(0.003), count(0.02)))
 

@@ -3,7 +3,7 @@ from arranger import Player, Section, arrange
 from catalogue import MUSIC, clip
 from score import Instrument
 
-BASS = Player(Instrument.UPRIGHT_BASS, -5, lowest="G1", echo=0.08)
+BASS = Player(Instrument.UPRIGHT_BASS, -7, lowest="B1", echo=0.08)
 SHAKER = Player(Instrument.DRUMS, -21, pan=0.4, echo=0.2)
 WOODS = Player(Instrument.DRUMS, -17, pan=-0.3)
 STRINGS = Player(Instrument.STRINGS, -13, pan=-0.2, echo=0.5)

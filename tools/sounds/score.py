@@ -24,10 +24,8 @@ class Instrument(IntEnum):
     PIANO = 0
     CELESTA = 8
     GLOCKENSPIEL = 9
-    MUSIC_BOX = 10
     VIBRAPHONE = 11
     MARIMBA = 12
-    XYLOPHONE = 13
     GUITAR = 24
     UPRIGHT_BASS = 32
     PIZZICATO = 45

@@ -9,7 +9,8 @@ from typing import NamedTuple
 import numpy as np
 
 import files
-from dsp import band, count, fade, unit
+from dsp import band, count, fade, filtered, unit
+from mastering import compress
 
 VOWELS = set("aa ae ah ao aw ax axr ay eh er ey ih iy ow oy uh uw".split())
 SET_UP = """
@@ -45,19 +46,25 @@ def pitch_tier(speaker, melody, phones):
     return "\n".join(['"ooTextFile"', '"PitchTier"', f"0 10 {len(points)}", *points, ""])
 
 
+def clarify(sound):
+    """The voice is dull and swallows its consonants: adds treble and evens it out, to carry over the music."""
+    bright = filtered(band(sound, 160, 8000), lambda hertz: 1 + 0.8 / (1 + (1800 / hertz) ** 2))
+    return compress(bright, 0.3, 0.015)
+
+
 def say(speaker, text, melody=None):
     """Without a melody the line keeps the voice's own."""
     with tempfile.TemporaryDirectory() as folder:
         plain, labels, tier, glad = (Path(folder, name) for name in ("plain.wav", "labels", "melody", "glad.wav"))
         files.run("festival", "--pipe", stdin=f"""{SET_UP}
+            (set! hts_engine_params (append hts_engine_params '(("-r" {1 / speaker.stretch / speaker.smallness}))))
             (set! line (SynthText "{text}"))
             (utt.save.wave line "{plain}" 'riff)
             (utt.save.segs line "{labels}")""".encode())
         phones = read_phones(labels)
         if melody:
             tier.write_text(pitch_tier(speaker, melody, phones))
-        files.run("praat", "--run", Path(__file__).with_name("intone.praat"), plain, tier, glad,
-                  speaker.smallness, speaker.stretch)
-        sound = band(files.read(glad), 140, 8000)
+        files.run("praat", "--run", Path(__file__).with_name("intone.praat"), plain, tier, glad, speaker.smallness)
+        sound = clarify(files.read(glad))
     first, last = phones[1][0] - 0.02, phones[-2][1] + 0.06  # The voice hums faintly in the pauses around a line.
-    return unit(fade(sound[count(first * speaker.stretch):count(last * speaker.stretch)], 0.01, 0.06))
+    return unit(fade(sound[count(first / speaker.smallness):count(last / speaker.smallness)], 0.01, 0.06))

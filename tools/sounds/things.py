@@ -56,5 +56,5 @@ def crackle(seconds, number, low, high):
 
 
 def gulp(pitch):
-    return mix((0, 0.25 * tick(1100)), (0.01, shape(tone(0.15, [pitch * 1.4, pitch, pitch * 1.5, pitch * 2.6], (1, 0.5, 0.2)),
-                                                    [0, 0.8, 0.5, 1, 0.4, 0])))
+    swallow = tone(0.15, pitch * np.array([1.4, 1, 1.5, 2.6]), (1, 0.5, 0.2))
+    return mix((0, 0.25 * tick(1100)), (0.01, shape(swallow, [0, 0.8, 0.5, 1, 0.4, 0])))

@@ -4,10 +4,10 @@ from dsp import mix, room
 from jingles import flourish
 from speech import Speaker, say
 
-MASCOT = Speaker(pitch=255, smallness=1.17, stretch=1.1)
-GIRL = Speaker(pitch=275, smallness=1.22, stretch=1.06)
-BOY = Speaker(pitch=220, smallness=1.12, stretch=1.04)
-CLOCK = Speaker(pitch=210, smallness=1.1, stretch=1.05)
+MASCOT = Speaker(pitch=235, smallness=1.13, stretch=1.2)
+GIRL = Speaker(pitch=250, smallness=1.17, stretch=1.16)
+BOY = Speaker(pitch=205, smallness=1.09, stretch=1.16)
+CLOCK = Speaker(pitch=210, smallness=1.05, stretch=1.12)
 
 LINES = {
     "praise1": (MASCOT, "So pretty!", "4>6 8>10 3>0"),
@@ -17,9 +17,9 @@ LINES = {
     "init_happy1": (MASCOT, "Very nice!", "5>7 6>4 6>9>1"),
     "init_happy2": (MASCOT, "Wonderful!", "5>10 6>4 2>0"),
     "girlHappy1": (GIRL, "Thank you, doctor!", "6>9 6>4 5>6 2>1"),
-    "girlHappy2": (GIRL, "Yay! All better!", "3>9>5 4>5 7>9 3>0"),
+    "girlHappy2": (GIRL, "Yay! You're the best!", "3>9>5 4>5 4 7>9>1"),
     "boyHappy1": (BOY, "Thank you so much!", "5>8 6>4 6>8 7>1"),
-    "boyHappy2": (BOY, "Hooray! You did it!", "2 5>10>5 3>4 7>10 3>0"),
+    "boyHappy2": (BOY, "Wow! Good job!", "2>9>4 5>6 6>9>1"),
 }
 CLOCK_WORDS = {"now": "now", "am": "ayem", "pm": "peeyem"} | {str(n): str(n) for n in [*range(21), 30, 40, 50]}
 
