@@ -91,8 +91,10 @@ def treatRoom_bg():
     verse = (call + "C5:2 E5:2 A5:2 | G5:3 D5 B4:2 | C#5:2 E5:2 G5:2 | F#5:4 -:2 |"
              + call + "C5 D5 E5:2 A5:2 | B5:3 G5 D5:2 | C5:2 A4:2 F#5:2 | G5:4 -:2")
     verse_chords = "G | Bm | C | G | Am | G | A7 | D7 | G | Bm | C | G | Am | G | D7 | G"
-    middle = """E5:4 B4:2 | G4 A4 B4:2 E5:2 | D5:4 B4:2 | F#4:4 -:2 | E4 G4 C5:2 E5:2 | D5:3 B4 G4:2 | A4:2 B4:2 C5:2 | D5:4 -:2 |
-                E5:4 B4:2 | G4 A4 B4:2 E5:2 | F#5:4 D5:2 | B4:4 -:2 | C5 D5 E5:2 G5:2 | G5:3 Eb5 C5:2 | B4:2 D5:2 G4:2 | A4:4 -:2"""
+    middle = """E5:4 B4:2 | G4 A4 B4:2 E5:2 | D5:4 B4:2 | F#4:4 -:2 |
+                E4 G4 C5:2 E5:2 | D5:3 B4 G4:2 | A4:2 B4:2 C5:2 | D5:4 -:2 |
+                E5:4 B4:2 | G4 A4 B4:2 E5:2 | F#5:4 D5:2 | B4:4 -:2 |
+                C5 D5 E5:2 G5:2 | G5:3 Eb5 C5:2 | B4:2 D5:2 G4:2 | A4:4 -:2"""
     middle_chords = "Em | Em | Bm | Bm | C | G | Am | D | Em | Em | Bm | Bm | C | Cm | G | D7"
     second_voice = """G4:6 | B4:4 F#4:2 | G4:6 | B4:2 A4:2 G4:2 | A4:4 C5:2 | B4:4 G4:2 | A4:6 | A4:2 D5:2 C5:2 |
                       B4:6 | B4:4 F#4:2 | G4:4 C5:2 | B4:2 A4:2 G4:2 | E4:4 C5:2 | D5:4 B4:2 | A4:2 F#4:2 C5:2 | B4:4 -:2"""
