@@ -5,9 +5,9 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en MSBUILDTERMINALLOGGER=off
 
-# A virtual screen with a mouse and a camera, software OpenGL, what the window library loads, and fonts.
+# A virtual screen with a mouse, software OpenGL, what the window library loads, and fonts.
 packages=(
-  xvfb xdotool x11-apps
+  xvfb xdotool
   libgl1 libglx-mesa0 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6
   fontconfig fonts-dejavu-core fonts-wqy-microhei

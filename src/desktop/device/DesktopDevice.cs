@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace PetClinic.Desktop;
+
+/// <summary>The computer the game runs on: its clock, its locale, its browser and its message boxes.</summary>
+internal sealed unsafe class DesktopDevice : Device
+{
+    private readonly GameWindow window;
+
+    public DesktopDevice(GameWindow window)
+    {
+        this.window = window;
+        Model = $"{SDL_GetPlatform()} desktop";
+
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        Language = LanguageName(count > 0 ? PtrToStringUTF8(locales[0]->language) : null);
+        Country = (count > 0 ? PtrToStringUTF8(locales[0]->country) : null)?.ToUpperInvariant() ?? "";
+        SDL_free(locales);
+    }
+
+    public override DateTime LocalTime => DateTime.Now;
+
+    /// <summary>The folder that the system gives this user for the game's data.</summary>
+    public static string UserDataFolder() =>
+        SDL_GetPrefPath("", "PetClinic")
+        ?? throw new StartException($"There is no data folder; use --data-dir. {SDL_GetError()}");
+
+    public override int ShowMessage(string title, string text, params string[] buttons)
+    {
+        string[] labels = buttons.Length > 0 ? buttons : ["OK"];
+        nint[] texts = [.. labels.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8)];
+        var buttonData = stackalloc SDL_MessageBoxButtonData[labels.Length];
+        for (int i = 0; i < labels.Length; i++)
+            buttonData[i] = new SDL_MessageBoxButtonData { buttonID = i, text = (byte*)texts[i] };
+
+        var box = new SDL_MessageBoxData
+        {
+            flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
+            window = window.Handle,
+            title = (byte*)texts[^2],
+            message = (byte*)texts[^1],
+            numbuttons = labels.Length,
+            buttons = buttonData,
+        };
+        int pressed;
+        bool shown = SDL_ShowMessageBox(&box, &pressed);
+        Array.ForEach(texts, Marshal.FreeCoTaskMem);
+        return shown ? pressed : -1;
+    }
+
+    // The escaped form has no spaces or quotes, and it reaches the system's opener as one argument.
+    protected override bool Open(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+
+    // The game has texts in these two languages only, and falls back to English for all others.
+    private static string LanguageName(string? code) => code == "zh" ? "Chinese" : "English";
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using PetClinic.Platform.Storage;
+using SDL;
+
+namespace PetClinic.Desktop;
+
+/// <summary>An empty stage in a real window, with a loudspeaker and the loop that drives it.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private const string Title = "Pet Clinic";
+    private const string Icon = "icon#icon";
+
+    private readonly GameWindow window;
+    private readonly Speaker? speaker;
+    private readonly WindowInput input;
+    private readonly Renderer renderer;
+    private readonly FramePacer pacer = new(Stage.StepSeconds);
+
+    /// <param name="seed">Of the stage's randomness; none for a different run every time.</param>
+    /// <exception cref="StartException">There is no display, no OpenGL or no usable data folder.</exception>
+    public WindowHost(StartOptions options, int? seed = null)
+    {
+        // The first drawing takes long to parse, so that is done while the window opens.
+        var icon = Task.Run(() => Sprite.Named(Icon).ToImage());
+        window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.Fullscreen);
+        speaker = Speaker.Open();
+        var machine = OpenMachine(options);
+        speaker?.Play(machine.Mixer);
+
+        float aspect = (float)window.PixelSize.Width / window.PixelSize.Height;
+        Stage = new Stage(machine, new StageOptions { Seed = seed ?? Random.Shared.Next(), Aspect = aspect });
+        input = new WindowInput(window, Stage);
+        renderer = new Renderer(window.Graphics);
+        using var picture = icon.GetAwaiter().GetResult();
+        window.SetIcon(picture);
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Plays in real time until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        long last = Stopwatch.GetTimestamp();
+        while (!Stage.Machine.Device.QuitRequested)
+        {
+            long now = Stopwatch.GetTimestamp();
+            int steps = pacer.Advance(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            last = now;
+            if (steps > 0)
+                Frame(steps);
+            else
+                SDL3.SDL_DelayNS((ulong)(pacer.SecondsToNextStep * 1e9));
+        }
+    }
+
+    /// <summary>Takes the window's input, runs that many steps and shows the result.</summary>
+    public void Frame(int steps = 1)
+    {
+        input.Pump();
+        for (int i = 0; i < steps; i++)
+            Stage.Step();
+        if (window.IsMinimized)
+            return;
+
+        var size = window.PixelSize;
+        renderer.Draw(Stage, window.BeginFrame(), size.Width, size.Height);
+        window.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        Stage.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private Machine OpenMachine(StartOptions options)
+    {
+        string folder = options.DataFolder ?? DesktopDevice.UserDataFolder();
+        var device = new DesktopDevice(window);
+        options.Game.ApplyTo(device);
+        try
+        {
+            return new Machine(folder, device, audible: speaker is not null);
+        }
+        catch (FolderInUseException error)
+        {
+            throw new StartException(error.Message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder {folder} cannot be used: {error.Message}");
+        }
+    }
+}

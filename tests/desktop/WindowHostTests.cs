@@ -1,0 +1,131 @@
+using PetClinic.Platform.Audio;
+using PetClinic.Platform.Drawing;
+using PetClinic.Platform.Input;
+using PetClinic.Platform.Scene;
+using PetClinic.Platform.Tests;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PetClinic.Desktop.Tests;
+
+/// <summary>The real window around an empty stage, in this process, so that what reaches the stage can be seen.</summary>
+public sealed class WindowHostTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly VirtualScreen screen = new();
+    private readonly WindowHost host;
+    private readonly string window;
+
+    public WindowHostTests()
+    {
+        SetVariable("DISPLAY", screen.Display);
+        SetVariable("SDL_VIDEO_DRIVER", "x11");
+        SetVariable("SDL_AUDIO_DRIVER", "disk");
+        SetVariable("SDL_AUDIO_DISK_OUTPUT_FILE", SoundFile);
+        host = new WindowHost(new StartOptions { Size = (960, 540), DataFolder = folder.Path });
+        window = screen.FindGameWindow()!;
+        screen.Do("windowmove", window, 0, 0, "windowfocus", "--sync", window);
+    }
+
+    private string SoundFile => folder.PathOf("sound.raw");
+
+    private Touch[] Touches => [.. host.Stage.Touches.Current];
+
+    public void Dispose()
+    {
+        host.Dispose();
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void AResizedWindowGetsBarsAndTheMouseStillPointsAtThePicture()
+    {
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        screen.Do("windowsize", "--sync", window, 480, 470);
+        RunUntil(() => ColourAt(240, 99) == SKColors.Black && ColourAt(240, 100) == SKColors.White, "the bars");
+
+        screen.Do("mousemove", 120, 110, "mousedown", 1);
+        RunUntil(() => Touches is [{ Phase: TouchPhase.Began }], "the press");
+        Assert.Equal(new Vector2(480, 1040), Vector2.Round(Touches[0].Position));
+
+        screen.Do("mousemove", 900, 900, "mouseup", 1);
+        RunUntil(() => Touches is [{ Phase: TouchPhase.Ended }], "the release outside the window");
+        Assert.Equal(new Vector2(1920, 0), Touches[0].Position);
+    }
+
+    [Fact]
+    public void FingersAreFollowedOneByOneAndLiftedWhenFocusIsLost()
+    {
+        Report(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 7, 0.25f, 0.25f);
+        Report(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 8, 0.5f, 0.5f);
+        host.Frame();
+        Report(SDL_EventType.SDL_EVENT_FINGER_MOTION, finger: 8, 0.75f, 0.5f);
+        Report(SDL_EventType.SDL_EVENT_FINGER_UP, finger: 7, 0.25f, 0.25f);
+        host.Frame();
+
+        Assert.Equal(
+            [(0, TouchPhase.Ended, new Vector2(480, 810)), (1, TouchPhase.Moved, new Vector2(1440, 540))],
+            Touches.Select(touch => (touch.FingerId, touch.Phase, touch.Position)));
+
+        Report(SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST);
+        host.Frame();
+        Assert.True(Assert.Single(Touches).IsOver);
+    }
+
+    [Fact]
+    public void TextArrivesOnlyWhileItIsWantedAndEscapeIsTheBackKey()
+    {
+        Assert.Equal("", TypedBeforeEscape());
+
+        host.Stage.Machine.Device.WantsText = true;
+        host.Frame();
+        Assert.Equal("a7\b\n", TypedBeforeEscape());
+    }
+
+    [Fact]
+    public void AVoiceReachesTheSoundCard()
+    {
+        host.Stage.Machine.Mixer.Play(new SoundClip("steady", [0.5f, 0.5f], 1, Mixer.SampleRate), loop: true);
+
+        RunUntil(() => File.ReadAllBytes(SoundFile).Any(part => part != 0), "the sound");
+    }
+
+    private static void SetVariable(string name, string value) => SDL_setenv_unsafe(name, value, overwrite: 1);
+
+    // A virtual screen has no touch panel, so these events are put straight into the window's queue.
+    private static unsafe void Report(SDL_EventType type, int finger = 0, float x = 0, float y = 0)
+    {
+        var happening = new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = x, y = y } };
+        Assert.True(SDL_PushEvent(&happening));
+    }
+
+    private void RunUntil(Func<bool> condition, string what) => Patience.Until(
+        () =>
+        {
+            host.Frame();
+            return condition();
+        },
+        what);
+
+    private string TypedBeforeEscape()
+    {
+        string typed = "";
+        screen.Do("key", "a", "7", "BackSpace", "Return", "Escape");
+        RunUntil(
+            () =>
+            {
+                typed += host.Stage.Keys.Typed;
+                return host.Stage.Keys.BackPressed;
+            },
+            "the back key");
+        return typed;
+    }
+
+    private SKColor ColourAt(int x, int y)
+    {
+        using var pixel = screen.Grab(SKRectI.Create(x, y, 1, 1));
+        return pixel.GetPixel(0, 0);
+    }
+}

@@ -1,0 +1,116 @@
+using PetClinic.Platform.Drawing;
+using PetClinic.Platform.Scene;
+using SkiaSharp;
+
+namespace PetClinic.Desktop.Tests;
+
+/// <summary>The real executable in its real window, worked from outside as a player would.</summary>
+/// <remarks>Points are in the game's logical pixels from the middle of the screen, y up, whatever the window's size.</remarks>
+public sealed class RealGame : IDisposable
+{
+    private const int DragSteps = 12;
+    private const float DragStepSeconds = 0.04f;
+
+    private readonly VirtualScreen screen;
+    private readonly Vector2 logicalSize;
+    private string window = "";
+    private SKRectI area;
+
+    /// <summary>Starts the game and waits for its window.</summary>
+    public RealGame(VirtualScreen screen, string dataFolder, string[]? options = null, string? soundFile = null)
+    {
+        this.screen = screen;
+        Process = Start(screen.Display, ["--data-dir", dataFolder, .. options ?? []], soundFile);
+        try
+        {
+            Await(() => (window = screen.FindGameWindow() ?? "") != "", "the window");
+            screen.Do("windowfocus", window);
+            MeasureWindow();
+            logicalSize = Screen.LogicalSize((float)area.Width / area.Height);
+        }
+        catch
+        {
+            Process.Dispose();
+            throw;
+        }
+    }
+
+    public ChildProcess Process { get; }
+
+    public SKSizeI WindowSize => area.Size;
+
+    /// <summary>Only starts the executable.</summary>
+    /// <param name="soundFile">Receives what a player would hear, as raw samples. With none there is no sound card.</param>
+    public static ChildProcess Start(string? display, string[] options, string? soundFile = null) => new(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        [typeof(StartOptions).Assembly.Location, .. options],
+        new()
+        {
+            ["DISPLAY"] = display,
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_AUDIO_DRIVER"] = soundFile is null ? "none" : "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = soundFile,
+        });
+
+    public void Click(Vector2 point) => screen.Do([.. MoveTo(point), "click", 1]);
+
+    public void Drag(Vector2 from, Vector2 to) => screen.Do(
+    [
+        .. MoveTo(from), "mousedown", 1,
+        .. Enumerable.Range(1, DragSteps)
+            .SelectMany(step => MoveTo(Vector2.Lerp(from, to, (float)step / DragSteps)).Concat(["sleep", DragStepSeconds])),
+        "mouseup", 1,
+    ]);
+
+    /// <summary>Presses a key by its X name, such as "Escape".</summary>
+    public void Press(string key) => screen.Do("key", key);
+
+    public void Type(string text) => screen.Do("type", text);
+
+    public void Resize(int width, int height)
+    {
+        screen.Do("windowmove", window, 0, 0, "windowsize", "--sync", window, width, height);
+        MeasureWindow();
+    }
+
+    /// <summary>What the window shows now, bars included.</summary>
+    public SKBitmap Grab() => screen.Grab(area);
+
+    /// <summary>Waits for something to come true, and fails at once, with the game's last words, if it has ended.</summary>
+    public void Await(Func<bool> condition, string what) => Patience.Until(
+        () =>
+        {
+            Assert.False(Process.HasExited, $"The game ended before {what}:\n{string.Join('\n', Process.Errors)}");
+            return condition();
+        },
+        what);
+
+    /// <summary>Waits until the window shows a picture that passes the test.</summary>
+    public void AwaitPicture(Func<SKBitmap, bool> test, string what) => Await(
+        () =>
+        {
+            using var picture = Grab();
+            return test(picture);
+        },
+        what);
+
+    /// <summary>Where a point of the game lies in the window.</summary>
+    public SKPointI PixelOf(Vector2 point)
+    {
+        var picture = Renderer.Fit(logicalSize, area.Width, area.Height);
+        float scale = picture.Height / logicalSize.Y;
+        return new SKPointI((int)(picture.MidX + point.X * scale), (int)(picture.MidY - point.Y * scale));
+    }
+
+    public void Dispose() => Process.Dispose();
+
+    private object[] MoveTo(Vector2 point) => ["mousemove", area.Left + PixelOf(point).X, area.Top + PixelOf(point).Y];
+
+    private void MeasureWindow()
+    {
+        var shape = screen.Do("getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        area = SKRectI.Create(shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
+    }
+}
