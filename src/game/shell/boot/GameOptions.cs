@@ -1,5 +1,3 @@
-using PetClinic.Platform.Devices;
-
 namespace PetClinic.Game.Shell;
 
 /// <summary>The settings a run is started with. With none set, the game makes no network request.</summary>

@@ -1,0 +1,9 @@
+namespace PetClinic.Game.Hall;
+
+/// <summary>The templates of the hall: the room, its clients, animals and coins, and its panels.</summary>
+public static class HallTemplates
+{
+    public static void Register(AssetLibrary assets)
+    {
+    }
+}

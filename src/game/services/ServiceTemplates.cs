@@ -1,0 +1,9 @@
+namespace PetClinic.Game.Services;
+
+/// <summary>The templates of the publisher's services.</summary>
+public static class ServiceTemplates
+{
+    public static void Register(AssetLibrary assets)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace PetClinic.Game.Treatment;
+
+/// <summary>The templates of the treatment room: the room, one treatment for each sickness, and the reward panel.</summary>
+public static class TreatmentTemplates
+{
+    public static void Register(AssetLibrary assets)
+    {
+    }
+}
