@@ -69,12 +69,7 @@ public sealed partial class ParticleEmitter
         var outward = Heading(dice.NextSingle() * 360);
         var particle = new Particle
         {
-            Position = ShapeSize / 2 * Shape switch
-            {
-                EmitterShape.Disc => outward * MathF.Sqrt(dice.NextSingle()),
-                EmitterShape.Ring => outward,
-                _ => new Vector2(dice.NextSingle(), dice.NextSingle()) * 2 - Vector2.One,
-            },
+            Position = PointInShape(outward, dice) * ShapeSize / 2,
             Velocity = (Direction is { } direction ? Heading(direction.Draw(dice)) : outward) * Speed.Draw(dice),
             Lifetime = Lifetime.Draw(dice),
             Size = Size.Draw(dice),
@@ -85,6 +80,13 @@ public sealed partial class ParticleEmitter
         };
         return InWorldSpace ? InWorld(particle) : particle;
     }
+
+    private Vector2 PointInShape(Vector2 outward, Random dice) => Shape switch
+    {
+        EmitterShape.Disc => outward * MathF.Sqrt(dice.NextSingle()),
+        EmitterShape.Ring => outward,
+        _ => new Vector2(dice.NextSingle(), dice.NextSingle()) * 2 - Vector2.One,
+    };
 
     private Particle InWorld(Particle particle) => particle with
     {

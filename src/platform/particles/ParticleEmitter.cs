@@ -123,7 +123,10 @@ public sealed partial class ParticleEmitter : Visual
         return due;
     }
 
-    /// <summary>Moves the clock on. A round lasts until its last burst is out, even beyond its duration.</summary>
+    /// <summary>
+    /// Moves the clock on. A round lasts until its last burst is out, even beyond its duration. A single round of
+    /// nothing but bursts ends with them, so that it can be played again at once.
+    /// </summary>
     private int Bursted(float seconds)
     {
         var (due, burstsLeft, later) = (0, false, time + seconds);
@@ -134,7 +137,8 @@ public sealed partial class ParticleEmitter : Visual
         }
 
         time = later;
-        if (time >= Duration && !burstsLeft)
+        bool isOneShot = !Loops && Rate == 0 && RatePerUnit == 0;
+        if (!burstsLeft && (time >= Duration || isOneShot))
             (time, IsEmitting) = (0, Loops);
         return due;
     }

@@ -1,6 +1,6 @@
 namespace PetClinic.Platform.Widgets;
 
-/// <summary>Makes the widgets on and below its node a button, which gives way under the first finger on it.</summary>
+/// <summary>Makes the widgets on and below its node a button, which gives way under a finger.</summary>
 public sealed class Button : Component, IPointerListener
 {
     private const float PressedScale = 0.9f;
@@ -41,18 +41,14 @@ public sealed class Button : Component, IPointerListener
     void IPointerListener.OnPointerDown(PointerEvent pointer)
     {
         if (Interactable)
-            finger ??= pointer.FingerId;
+            finger = pointer.FingerId;
     }
 
-    void IPointerListener.OnPointerUp(PointerEvent pointer)
-    {
-        if (finger == pointer.FingerId)
-            finger = null;
-    }
+    void IPointerListener.OnPointerUp(PointerEvent pointer) => finger = null;
 
     void IPointerListener.OnPointerClick(PointerEvent pointer)
     {
-        if (Interactable && finger is null)
+        if (Interactable)
             Clicked?.Invoke();
     }
 

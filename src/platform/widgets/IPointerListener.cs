@@ -2,7 +2,7 @@ namespace PetClinic.Platform.Widgets;
 
 /// <summary>
 /// A component that answers touches on the widgets of its node and below. Of the listeners above the widget that was
-/// hit, only those of the nearest node hear.
+/// hit, only those of the nearest node hear, and only of the first finger on it.
 /// </summary>
 public interface IPointerListener
 {

@@ -7,10 +7,14 @@ public sealed class StackLayout : Layout
 
     private protected override Vector2 Measure(List<Widget> widgets)
     {
-        var size = -Spacing * Along;
+        var (length, breadth) = (-Spacing * Along, Vector2.Zero);
         foreach (var item in widgets)
-            size = Vector2.Max(size, item.Size * (Vector2.One - Along)) * (Vector2.One - Along) + Stride(size + item.Size);
-        return size;
+        {
+            length += Stride(item.Size);
+            breadth = Vector2.Max(breadth, item.Size * (Vector2.One - Along));
+        }
+
+        return length + breadth;
     }
 
     private protected override void Place(List<Widget> widgets, Box block)

@@ -26,7 +26,11 @@ internal readonly record struct TextLayout(string Text, float FontSize, bool Bol
         float height = lines.Count * FontSize * LineHeight;
         float top = Area.Min.Y + (Area.Height - height) * Alignment.Y + height;
         for (int i = 0; i < lines.Count; i++)
-            PlaceLine(glyphs.AsSpan(lines[i]), Text.AsSpan(lines[i]).TrimEnd().Length, top - FontSize * (Baseline + i * LineHeight));
+        {
+            float baseline = top - FontSize * (Baseline + i * LineHeight);
+            PlaceLine(glyphs.AsSpan(lines[i]), Text.AsSpan(lines[i]).TrimEnd().Length, baseline);
+        }
+
         return glyphs;
     }
 

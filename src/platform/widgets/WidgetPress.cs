@@ -14,9 +14,12 @@ internal sealed class WidgetPress
     private WidgetPress(Node hit, Vector2 start) =>
         (this.start, pressed, dragged) = (start, Nearest<IPointerListener>(hit), Nearest<IDragListener>(hit));
 
-    public static WidgetPress Begin(Node hit, PointerEvent pointer)
+    public static WidgetPress Begin(Node hit, PointerEvent pointer, IEnumerable<WidgetPress> others)
     {
         var press = new WidgetPress(hit, pointer.Position);
+        // A child often taps with two fingers at once, which must not buy a thing twice.
+        if (others.Any(other => other.pressed == press.pressed))
+            press.pressed = null;
         press.pressed?.SendPointerDown(pointer);
         return press;
     }
@@ -30,7 +33,8 @@ internal sealed class WidgetPress
             isDragging = true;
             pressed?.SendPointerUp(pointer);
             pressed = null;
-            dragged.Tell(static (IDragListener listener, PointerEvent at) => listener.OnDragBegin(at), pointer with { Position = start });
+            var landing = pointer with { Position = start };
+            dragged.Tell(static (IDragListener listener, PointerEvent at) => listener.OnDragBegin(at), landing);
         }
 
         dragged.Tell(static (IDragListener listener, PointerEvent at) => listener.OnDrag(at), pointer);

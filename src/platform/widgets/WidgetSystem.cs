@@ -46,7 +46,7 @@ internal sealed class WidgetSystem : StageSystem
         if (touch.Phase == TouchPhase.Began)
         {
             if (Enabled && Pointers.TopAt(touch.Position) is { } hit)
-                presses[touch.FingerId] = WidgetPress.Begin(hit, pointer);
+                presses[touch.FingerId] = WidgetPress.Begin(hit, pointer, presses.Values);
         }
         else if ((touch.IsOver || !Enabled) && presses.Remove(touch.FingerId, out var ended))
         {

@@ -74,7 +74,7 @@ public static class Kit
         Plate(parent, name, "popup", tone).Sized(width, height);
 
     /// <summary>A banner across the top edge of a panel.</summary>
-    public static ImageView Ribbon(Node panel, string name, float width, Tone tone = Tone.Coral)
+    public static ImageView Ribbon(Node panel, string name, float width, Tone tone = Tone.Pink)
     {
         var ribbon = Plate(panel, name, "ribbon", tone);
         return ribbon.Sized(width, ribbon.Widget.Size.Y).At(Anchor.Top, 0, -30);
