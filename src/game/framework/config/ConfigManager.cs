@@ -67,12 +67,15 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
     {
         int id = Math.Abs(Math.Max(baseId, -int.MaxValue));
         if (!configTableDic_id.ContainsKey(id))
-            GetConfigModels(Enum.GetValues<ConfigTableType>().FirstOrDefault(type => ConfigTableAttribute.Of(type)?.Holds(id) == true));
+            GetConfigModels(TableOf(id));
         return configTableDic_id.ContainsKey(id);
     }
 
     /// <summary>Forgets a table's row list. Its rows can still be found by id.</summary>
     public void DeleConfigTable(ConfigTableType tableType) => configTableDic.Remove(tableType);
+
+    private static ConfigTableType TableOf(int id) =>
+        Enum.GetValues<ConfigTableType>().FirstOrDefault(type => ConfigTableAttribute.Of(type)?.Holds(id) == true);
 
     private static List<IConfigModel> Read(ConfigTableAttribute table) =>
         typeof(ConfigManager).GetMethod(nameof(GetConfigDats))!

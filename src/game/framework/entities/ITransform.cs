@@ -10,4 +10,7 @@ public interface ITransform
     Vector3 endlocalPos { get; set; }
     Vector3 endlocalAngle { get; set; }
     Vector3 endlocalScale { get; set; }
+
+    /// <summary>Makes the present local values the ones to be saved.</summary>
+    void KeepPlacement() => (endlocalPos, endlocalAngle, endlocalScale) = (localPos, localAngle, localScale);
 }

@@ -12,7 +12,8 @@ public class MulEntity : EntityComponent
 
     public override void InitAll()
     {
-        toSaveEntitys.AddRange(toSaveEntityList.SelectMany(child => child.Components.OfType<IEntityBase>()).Where(child => child != this));
+        var listed = toSaveEntityList.SelectMany(child => child.Components.OfType<IEntityBase>());
+        toSaveEntitys.AddRange(listed.Where(child => child != this));
         toSaveEntityList.Clear();
         EventManager.Instance.Register(EventID.OnInstantiateEntityBaseFin, OnInstantiateEntityBaseFin);
     }

@@ -16,12 +16,7 @@ public class BaseSaveEntity(EEntityType type, IEntityBase entity) : AbsSaveEntit
     public virtual bool IsCommonData() =>
         entityBase is not Component component || SpawnManager.Instance.IsCommonData(component.Node);
 
-    public override void Init_FirstRun()
-    {
-        entityBase.endlocalPos = entityBase.localPos;
-        entityBase.endlocalAngle = entityBase.localAngle;
-        entityBase.endlocalScale = entityBase.localScale;
-    }
+    public override void Init_FirstRun() => entityBase.KeepPlacement();
 
     public override BaseSaveData GenSaveData(bool isDef)
     {

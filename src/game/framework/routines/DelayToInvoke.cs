@@ -19,9 +19,11 @@ public static class DelayToInvoke
 
     public static IEnumerator<Wait> DelayToInvokeDoEndFrame(Action? action) => After(Wait.EndOfFrame, action);
 
-    public static IEnumerator<Wait> DelayToInvokeUntil(Action? action, Func<bool> predicate) => After(Wait.Until(predicate), action);
+    public static IEnumerator<Wait> DelayToInvokeUntil(Action? action, Func<bool> predicate) =>
+        After(Wait.Until(predicate), action);
 
-    public static IEnumerator<Wait> DelayToInvokeWhile(Action? action, Func<bool> predicate) => After(Wait.While(predicate), action);
+    public static IEnumerator<Wait> DelayToInvokeWhile(Action? action, Func<bool> predicate) =>
+        After(Wait.While(predicate), action);
 
     private static IEnumerator<Wait> After(Wait wait, Action? action)
     {

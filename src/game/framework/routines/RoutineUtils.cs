@@ -5,7 +5,7 @@ namespace PetClinic.Game.Framework;
 /// <summary>Routines on the persistent host, and delayed calls.</summary>
 /// <remarks>
 /// A call whose name begins with This ends when the component's node is deactivated. The plain form runs on the host: it goes
-/// on while the node is inactive, and ends only when the owner is destroyed. With no delay the action runs before the call returns.
+/// on while the node is inactive, and ends only when the owner is destroyed. With no delay the action runs at once.
 /// </remarks>
 public static class RoutineUtils
 {

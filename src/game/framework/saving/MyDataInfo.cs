@@ -32,7 +32,8 @@ public sealed class MyDataInfo
     {
         clothesLockDetailDic = UI_MainChangeClothesPanel.clothesConfigModelDic
             .ToDictionary(part => part.Key, part => part.Value.lockDetail),
-        hallDecoLockDetail = (ConfigManager.Instance.GetConfigModelItem(MyConst.hallRoom) as HallRoomConfigModel)?.lockDetails ?? [],
+        hallDecoLockDetail =
+            (ConfigManager.Instance.GetConfigModelItem(MyConst.hallRoom) as HallRoomConfigModel)?.lockDetails ?? [],
     };
 
     private static List<ClothesPartSaveData> FirstOutfit() =>

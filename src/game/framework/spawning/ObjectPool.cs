@@ -44,7 +44,8 @@ public sealed class ObjectPool : SceneSingleton<ObjectPool>
 
     public void MyDestory(Node copy) => copy.Active = false;
 
-    public void MyDestory(Node copy, float delay) => StartRoutine(DelayToInvoke.DelayToInvokeDo(() => MyDestory(copy), delay), copy);
+    public void MyDestory(Node copy, float delay) =>
+        StartRoutine(DelayToInvoke.DelayToInvokeDo(() => MyDestory(copy), delay), copy);
 
     public void MyDestory_Key(string key)
     {

@@ -65,7 +65,8 @@ public sealed partial class SpawnManager
         var (node, own) = (goData.obj, goData.entityBase);
         int baseId = own.saveEntity.id.baseId;
         node.SetParent(unusedCachePar, keepWorld: false);
-        foreach (var part in node.GetAllBelow<IEntityBase>(includeInactive: true).Where(part => part == own || part.saveEntity.id.baseId <= 0))
+        var parts = node.GetAllBelow<IEntityBase>(includeInactive: true);
+        foreach (var part in parts.Where(part => part == own || part.saveEntity.id.baseId <= 0))
             part.OnDele();
         node.Destroy();
 

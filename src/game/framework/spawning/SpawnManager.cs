@@ -123,7 +123,7 @@ public sealed partial class SpawnManager : SceneSingleton<SpawnManager>
         var goData = new GoData(baseId, node);
         Add_Us(baseId, goData);
         if (goData.entityBase is { } entity)
-            (entity.endlocalPos, entity.endlocalAngle, entity.endlocalScale) = (entity.localPos, entity.localAngle, entity.localScale);
+            entity.KeepPlacement();
         foreach (var part in node.GetAllBelow<IEntityBase>(includeInactive: true))
             part.InitAll();
         return goData;

@@ -2,7 +2,8 @@ namespace PetClinic.Game.Hall;
 
 public partial class UI_MainChangeClothesPanel
 {
-    private static readonly PerRun<Dictionary<ClothesPartType, ClothesConfigModel>> _clothesConfigModelDic = new(ReadClothesTable);
+    private static readonly PerRun<Dictionary<ClothesPartType, ClothesConfigModel>> _clothesConfigModelDic =
+        new(ReadClothesTable);
 
     /// <summary>The clothes table by part, read once for the run.</summary>
     public static Dictionary<ClothesPartType, ClothesConfigModel> clothesConfigModelDic => _clothesConfigModelDic.Value;

@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Shell;
 
-/// <summary>Moves the ends of a room that is narrower than the screen to the screen's edges, and keeps its overscroll small.</summary>
+/// <summary>Moves the ends of a room narrower than the screen to the screen's edges, and keeps its overscroll small.</summary>
 public sealed class FitLeftRightPoint : Component
 {
     private const float NarrowRoomOverscroll = 0.1f;

@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Shell;
 
-/// <summary>The room camera: a one-finger pan that resists beyond the room's ends, springs back, and glides when let go.</summary>
+/// <summary>The room camera: a one-finger pan that resists beyond the room's ends, springs back, and glides.</summary>
 public sealed class MoveCam : SceneSingleton<MoveCam>
 {
     public const float DefaultOverscroll = 1;
@@ -92,7 +92,7 @@ public sealed class MoveCam : SceneSingleton<MoveCam>
 
     public float GetYPosInLine() => GetYPosInLine(Cam.Node.X);
 
-    /// <summary>The height of the camera path at a world x: the first point's beyond its ends, the camera's without one.</summary>
+    /// <summary>The camera path's height at a world x: the first point's beyond its ends, the camera's without one.</summary>
     public float GetYPosInLine(float camPosX_W)
     {
         if (!camPath_Tf.IsAlive() || camPathPoints.Count == 0)

@@ -49,7 +49,8 @@ public class Effect : BasicEntity
     {
         (this.destroyType, this.delayTime) = (destroyType, delayTime);
         RoutineUtils.StopRoutine(hide_Coro);
+        bool isReal = destroyType == DestroyType.destroy;
         if (delayTime >= 0)
-            hide_Coro = this.DelayCall(delayTime, () => SpawnManager.Instance.MyDestory(this, destroyType == DestroyType.destroy));
+            hide_Coro = this.DelayCall(delayTime, () => SpawnManager.Instance.MyDestory(this, isReal));
     }
 }

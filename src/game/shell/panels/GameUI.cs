@@ -11,7 +11,9 @@ public sealed class GameUI : SceneSingleton<GameUI>
     public event Action<UIBase>? onHideUI;
 
     private Dictionary<UIPanelEnum, UIConfigModel> panelConfigDic =>
-        field ??= ConfigManager.Instance.GetConfigModels(ConfigTableType.UI).Cast<UIConfigModel>().ToDictionary(row => row.panelType);
+        field ??= ConfigManager.Instance.GetConfigModels(ConfigTableType.UI)
+            .Cast<UIConfigModel>()
+            .ToDictionary(row => row.panelType);
 
     /// <summary>Makes a panel without showing it; null when the type has no row.</summary>
     public UIBase? LoadPanel(UIPanelEnum panelID)

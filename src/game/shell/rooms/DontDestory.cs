@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Shell;
 
-/// <summary>The application object: switches rooms behind the loading overlay and keeps the stack of rooms to go back to.</summary>
+/// <summary>The application object: switches rooms behind the loading overlay and keeps the back stack.</summary>
 public sealed class DontDestory : SceneSingleton<DontDestory>
 {
     private const string IgnoredWidgetMark = "IgnoreUI";

@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Shell;
 
-/// <summary>What the game asks about the scene: the active room, its bounds and the drop targets. Starts the room music.</summary>
+/// <summary>The scene's globals: the active room, its bounds and the drop targets. Starts the room music.</summary>
 public sealed class MyGlobal : SceneSingleton<MyGlobal>
 {
     private static readonly PerRun<List<IDragHitTar>> dragHitTars = new(() => []);
@@ -51,7 +51,8 @@ public sealed class MyGlobal : SceneSingleton<MyGlobal>
         listener.SetPosZ(0);
     }
 
-    private static IEnumerable<IDragHitTar> TargetsOf(object[] args) => ((GoData)args[0]).obj?.GetAllBelow<IDragHitTar>(includeInactive: true) ?? [];
+    private static IEnumerable<IDragHitTar> TargetsOf(object[] args) =>
+        ((GoData)args[0]).obj?.GetAllBelow<IDragHitTar>(includeInactive: true) ?? [];
 
     private static void CountVisit(MyDataInfo player)
     {

@@ -10,7 +10,7 @@ public sealed class HitSth : SceneSingleton<HitSth>
     public IReadOnlyList<IDragHitTar> HitSthOnDrag(Vector3 pos, params ReadOnlySpan<Type> types) =>
         TargetsIn(new Box(pos.Flat(), pos.Flat()), types);
 
-    /// <summary>The first target of a kind that the collider overlaps. It allocates nothing, so it suits every frame of a drag.</summary>
+    /// <summary>The first target of a kind that the collider overlaps. It allocates nothing.</summary>
     public T? FirstHit<T>(Collider coll2D)
         where T : class
     {
