@@ -1,3 +1,5 @@
+using PetClinic.Game.Shell;
+
 namespace PetClinic.Desktop;
 
 /// <summary>The executable: reads the options, opens the window and plays the game in it.</summary>
@@ -25,6 +27,7 @@ internal static class Program
     {
         using var host = new WindowHost(options);
         host.Stage.Logged += Print;
+        GameApp.Launch(host.Stage, options.Game);
         host.Run();
     }
 

@@ -79,7 +79,6 @@ public sealed class WindowHost : IDisposable
     {
         string folder = options.DataFolder ?? DesktopDevice.UserDataFolder();
         var device = new DesktopDevice(window);
-        options.Game.ApplyTo(device);
         try
         {
             return new Machine(folder, device, audible: speaker is not null);

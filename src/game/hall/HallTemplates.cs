@@ -5,5 +5,11 @@ public static class HallTemplates
 {
     public static void Register(AssetLibrary assets)
     {
+        assets.Register("rooms/HallRoom", () =>
+        {
+            var room = new Node(nameof(HallRoom));
+            room.Add(new HallRoom()).saveEntity.canBeSaved = false;
+            return room;
+        });
     }
 }

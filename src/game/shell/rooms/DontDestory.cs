@@ -16,7 +16,7 @@ public sealed class DontDestory : SceneSingleton<DontDestory>
 
     public static bool Iszh => false;
 
-    public static bool IsChina => false;
+    public static bool IsChina => GameApp.Options.IsChina;
 
     public float HalfScreenWidth_World => SceneProperty.Instance.HalfScreenWidth_World;
 

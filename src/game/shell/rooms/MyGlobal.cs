@@ -66,6 +66,7 @@ public sealed class MyGlobal : SceneSingleton<MyGlobal>
         if (!isDue || player.getInAppReviewList[occasion])
             return;
 
+        InAppReview.Instance.Review();
         player.getInAppReviewList[occasion] = true;
     }
 

@@ -1,0 +1,24 @@
+namespace PetClinic.Game.Shell;
+
+/// <summary>The game's one scene. Rooms come and go beside these objects, which start in the order they are added.</summary>
+public static class MainScene
+{
+    public const string Address = "scenes/Main";
+
+    /// <summary>Above every panel and below the loading overlay.</summary>
+    private const int UpCanvasOrder = 900;
+
+    public static Node Build()
+    {
+        var scene = new Node("Main");
+        scene.AddChild(nameof(MyGlobal)).Add(new MyGlobal { activeRoomType = RoomNameType.StartRoom });
+        scene.AddChild(nameof(TouchFrame)).Add(new TouchFrame());
+        scene.AddChild(nameof(MoveCam)).Add(new MoveCam());
+        scene.AddChild(nameof(GameUI)).Add(new GameUI());
+        var upCanvas = scene.AddCanvas(UpCanvasOrder, "upCanvas");
+        upCanvas.Node.AddWidget("idVerify").Node.Add(new IdVerifyCtrlShow());
+        scene.AddChild(LogoTemplate.Build());
+        scene.AddChild(nameof(Start_Anim)).Add(new Start_Anim { upCanvas = upCanvas });
+        return scene;
+    }
+}
