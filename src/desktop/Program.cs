@@ -16,12 +16,20 @@ internal static class Program
                 Play(options);
             return 0;
         }
-        catch (Exception error) when (error is StartException or DirectoryNotFoundException)
+        catch (Exception error) when (Explain(error) is { } reason)
         {
-            Console.Error.WriteLine($"PetClinic: {error.Message}");
+            Console.Error.WriteLine($"PetClinic: {reason}");
             return 1;
         }
     }
+
+    /// <summary>One line for a failure that the user can mend; none for a fault of the program's own.</summary>
+    private static string? Explain(Exception error) => error.GetBaseException() switch
+    {
+        StartException or DirectoryNotFoundException => error.Message,
+        DllNotFoundException => "A system library is missing. On Linux the game needs fontconfig, OpenGL and X11 or Wayland.",
+        _ => null,
+    };
 
     private static void Play(StartOptions options)
     {
