@@ -78,11 +78,12 @@ public sealed unsafe class GameWindow : IDisposable
         return surface.Canvas;
     }
 
-    /// <summary>Shows what has been drawn.</summary>
-    public void EndFrame()
+    /// <summary>Finishes the picture and shows it, or else leaves the last one on the screen.</summary>
+    public void EndFrame(bool show)
     {
         Graphics.Flush();
-        SDL_GL_SwapWindow(Handle);
+        if (show)
+            SDL_GL_SwapWindow(Handle);
     }
 
     public void Dispose()

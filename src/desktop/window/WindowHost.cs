@@ -9,12 +9,14 @@ public sealed class WindowHost : IDisposable
 {
     private const string Title = "Pet Clinic";
     private const string Icon = "icon#icon";
+    private const int MostFramesHeldBack = 30;
 
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly WindowInput input;
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new(Stage.StepSeconds);
+    private int framesWithGap;
 
     /// <param name="seed">Of the stage's randomness; none for a different run every time.</param>
     /// <exception cref="StartException">There is no display, no OpenGL or no usable data folder.</exception>
@@ -64,7 +66,10 @@ public sealed class WindowHost : IDisposable
 
         var size = window.PixelSize;
         renderer.Draw(Stage, window.BeginFrame(), size.Width, size.Height);
-        window.EndFrame();
+
+        // The last picture staying a moment longer looks better than a room that comes up without its walls.
+        framesWithGap = renderer.LeftLargeGap ? framesWithGap + 1 : 0;
+        window.EndFrame(show: framesWithGap is 0 or > MostFramesHeldBack);
     }
 
     public void Dispose()

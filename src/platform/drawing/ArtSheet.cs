@@ -21,7 +21,7 @@ internal sealed class ArtSheet
         }
         catch (Exception failure) when (failure is IOException or XmlException)
         {
-            throw new InvalidDataException($"{File} cannot be read: {failure.Message}");
+            throw new InvalidDataException($"{File} cannot be read: {failure.Message}", failure);
         }
 
         foreach (var element in root.Descendants().Where(element => element.Name.LocalName != "palette"))

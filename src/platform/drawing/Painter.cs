@@ -25,6 +25,9 @@ public sealed class Painter
     /// <summary>The visual is behind something opaque: nothing shows, but its sprites are made ready.</summary>
     public bool IsHidden { get; internal set; }
 
+    /// <summary>About how much of the view was left out of this frame because its sprites are still being rasterised.</summary>
+    internal float MissingShare { get; private set; }
+
     /// <summary>Sets the canvas up for drawing in a visual's space, with y pointing down as the canvas likes it.</summary>
     public void Place(in Matrix3x2 toWorld) => PlaceOnDevice(toWorld * worldToDevice);
 
@@ -73,7 +76,8 @@ public sealed class Painter
     /// <summary>A rectangle as the canvas wants it after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
-    internal void Begin(SKCanvas canvas, in Matrix3x2 toDevice, Box area) => (Canvas, worldToDevice, deviceArea) = (canvas, toDevice, area);
+    internal void Begin(SKCanvas canvas, in Matrix3x2 toDevice, Box area) =>
+        (Canvas, worldToDevice, deviceArea, MissingShare) = (canvas, toDevice, area, 0);
 
     private void PlaceOnDevice(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
 
@@ -85,8 +89,12 @@ public sealed class Painter
         if (!(scale > SmallestScale) || colour.A <= 0)
             return null;
 
-        bool seen = !IsHidden && (area ?? sprite.KnownBounds)?.Transformed(toDevice).Overlaps(deviceArea) != false;
-        if (images.Get(sprite, look.HasOutline, scale, neededNow: seen) is not { } image || !seen)
+        var onDevice = (area ?? sprite.KnownBounds)?.Transformed(toDevice);
+        bool seen = !IsHidden && onDevice?.Overlaps(deviceArea) != false;
+        var image = images.Get(sprite, look.HasOutline, scale, neededNow: seen);
+        if (image is null && seen && onDevice is { } gap)
+            MissingShare += gap.Width * gap.Height / (deviceArea.Width * deviceArea.Height);
+        if (image is null || !seen)
             return null;
 
         PlaceOnDevice(toDevice);

@@ -8,6 +8,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Forgives rounding when asking whether something covers the whole view, in world units.</summary>
     private const float CoverTolerance = 0.002f;
 
+    private const float NoticeableShare = 0.15f;
+
     private readonly DrawList drawList = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
@@ -23,6 +25,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many rasterised sprites are held.</summary>
     public int ImageCount => images.Count;
+
+    /// <summary>Something large, such as a new room's background, was not ready for the frame just drawn.</summary>
+    public bool LeftLargeGap => painter.MissingShare > NoticeableShare;
 
     /// <summary>Where the screen lies in a window: as large as fits, centred between bars.</summary>
     public static SKRect Fit(Vector2 screen, int width, int height)

@@ -43,7 +43,7 @@ public sealed class ChildProcess : IDisposable
         return process.ExitCode;
     }
 
-    /// <summary>Asks the program to end, as closing its window does, and answers the exit code.</summary>
+    /// <summary>Asks the program to end, so that it can tidy up, and answers the exit code.</summary>
     public int Close()
     {
         if (!process.HasExited)

@@ -32,10 +32,11 @@ public sealed class VideoPlayerTests : IDisposable
     public void AClipIsPreparedShownFrameByFrameAndEndsOnce()
     {
         stage.Assets.Replace("clip", File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "video", "halves.webp")));
+        player.SetNativeSize();
         player.Prepare();
         Assert.False(player.IsPrepared);
         Step(1);
-        Assert.Equal((true, new Vector2(16, 8)), (player.IsPrepared, player.NativeSize));
+        Assert.Equal((true, new Vector2(16, 8)), (player.IsPrepared, player.Widget.Size));
 
         player.Play();
         Assert.Equal((SKColors.Red, SKColors.Red), Halves());

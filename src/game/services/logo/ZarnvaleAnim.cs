@@ -29,7 +29,7 @@ public sealed class ZarnvaleAnim : Component
 
         videoPlayer = Node.GetBelow<VideoPlayer>(includeInactive: true)!;
         videoPlayer.Ended += FinAnim;
-        videoPlayer.Size = null;
+        videoPlayer.SetNativeSize();
         videoPlayer.Colour = Rgba.Clear;
         videoPlayer.Prepare();
 
