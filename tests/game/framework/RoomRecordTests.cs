@@ -29,8 +29,9 @@ public sealed class RoomRecordTests : FixtureScene
 
         Assert.Equal(
             [
-                "OnCreatObj InitAll OnCreatObj OnInstantiateEntityBaseFin SetActiveRoom", "", "InitCycle ApplyRoomData_Before", "",
-                "ApplyRoomData_Done", "InitReturnScene", "Init_DoneData", "Init_Done", "CreatRoomEntity_Done", "done",
+                "OnCreatObj InitAll OnCreatObj OnInstantiateEntityBaseFin SetActiveRoom", "",
+                "InitCycle ApplyRoomData_Before", "", "ApplyRoomData_Done", "InitReturnScene", "Init_DoneData", "Init_Done",
+                "CreatRoomEntity_Done", "done",
             ],
             frames);
     }
@@ -109,8 +110,9 @@ public sealed class RoomRecordTests : FixtureScene
     [InlineData("""{"4004": null}""")]
     [InlineData("""{"4004": [null]}""")]
     [InlineData("""{"4004": [{"parPath": "StartRoom"}]}""")]
-    [InlineData("""{"4004": [{"$type": "RoomBaseSaveData", "saveDatas": null}]}""")]
-    [InlineData("""{"77": [{"$type": "BasicSaveData"}]}""")]
+    [InlineData("""{"4004": [{"$type": "RoomBaseSaveData", "parPath": "StartRoom", "saveDatas": null}]}""")]
+    [InlineData("""{"4004": [{"$type": "RoomBaseSaveData", "parPath": "Elsewhere"}]}""")]
+    [InlineData("""{"77": [{"$type": "RoomBaseSaveData", "parPath": "StartRoom"}]}""")]
     public void AStoredRoomThatCannotBeUsedGivesWayToTheInitialData(string stored)
     {
         WriteSave(StartRoomKey, stored);

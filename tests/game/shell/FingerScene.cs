@@ -27,5 +27,6 @@ public abstract class FingerScene : FixtureScene
         Lift();
     }
 
-    protected static Node Cover(string name = "cover") => Node.CreateRoot("screen").AddCanvas(0).Node.AddBlock(name, Rgba.Clear).Node;
+    protected static Node Cover(string name = "cover") =>
+        Node.CreateRoot("screen").AddCanvas(0).Node.AddBlock(name, Rgba.Clear).Node;
 }

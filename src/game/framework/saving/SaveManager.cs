@@ -44,7 +44,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     {
         if (Store.Load<RecordMap>(key) is not { } stored)
             return GetInitData(key);
-        if (!StoredRecords.HasHoles(stored) && (stored.Count == 0 || stored.Keys.Any(ConfigManager.Instance.HasRow)))
+        if (!StoredRecords.HasHoles(stored) && (stored.Count == 0 || key == commonDataKey || HoldsRoomObject(key, stored)))
             return stored;
 
         Log.Warning($"The stored \"{key}\" cannot be used; its initial data stands in.");
@@ -88,6 +88,11 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
             SpawnManager.Instance.reDataDic = queue;
         _ = EventManager.Instance;
     }
+
+    // Without its own object a room would come up as an empty screen, at this launch and every later one.
+    private static bool HoldsRoomObject(string key, RecordMap records) =>
+        records.Any(entry =>
+            ConfigManager.Instance.HasRow(entry.Key) && entry.Value.Exists(record => roomDataKey + record.parPath == key));
 
     private void RegisterSavedIds()
     {
