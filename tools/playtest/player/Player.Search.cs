@@ -13,7 +13,8 @@ public sealed partial class Player
         return found.FirstOrDefault();
     }
 
-    public T? TryFind<T>(Func<T, bool>? matches = null) where T : class => Stage.FindAll<T>().FirstOrDefault(matches ?? (_ => true));
+    public T? TryFind<T>(Func<T, bool>? matches = null) where T : class =>
+        Stage.FindAll<T>().FirstOrDefault(matches ?? (_ => true));
 
     public bool Sees(string path) => TryFind(path) is not null;
 

@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Shell;
 
-/// <summary>A collider button that turns a particle effect on and off, such as a tap.</summary>
+/// <summary>A collider button that turns a particle effect on and off, such as running water.</summary>
 public class ClickPlayEffect : MyCollButton
 {
     public ParticleEmitter par = null!;

@@ -15,9 +15,10 @@ public sealed class Move_Star : Component
         if (!canMove || !target_Tf.IsAlive())
             return;
 
-        float distance = Vector3.Distance(Node.Position, target_Tf.Position);
+        var goal = target_Tf.Position;
+        float distance = Vector3.Distance(Node.Position, goal);
         float stride = speed * Clock.Delta;
-        Node.Position = stride >= distance ? target_Tf.Position : Vector3.Lerp(Node.Position, target_Tf.Position, stride / distance);
+        Node.Position = stride >= distance ? goal : Vector3.Lerp(Node.Position, goal, stride / distance);
         if (distance - stride >= finishedDis)
             return;
 

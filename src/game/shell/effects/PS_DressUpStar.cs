@@ -35,8 +35,9 @@ public sealed class PS_DressUpStar : Component
         trail.Stop();
         trail.Node.LocalPosition = new(startX, 0, 0);
         trail.Play();
+        var crossing = trail.Node.MoveLocalXTo(-startX, duration / xLoopTimes).Eased(Ease.InOutSine);
         return Tween.Chain(this)
-            .Append(trail.Node.MoveLocalXTo(-startX, duration / xLoopTimes).Eased(Ease.InOutSine).Looped(xLoopTimes, LoopKind.Yoyo))
+            .Append(crossing.Looped(xLoopTimes, LoopKind.Yoyo))
             .Join(trail.Node.MoveLocalYTo(disY, duration).Eased(Ease.Linear))
             .Then(trail.Stop);
     }

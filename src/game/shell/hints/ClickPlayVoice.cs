@@ -23,7 +23,8 @@ public class ClickPlayVoice : Component
     protected virtual void OnTouchDown(Vector2 touchPos)
     {
         var pointer = Stage.Current.Touches.Current is [var first, ..] ? first.Position : touchPos;
-        if (coll2D is { IsRunning: true } && coll2D.Contains(SceneProperty.Instance.MainCam.ScreenToWorld(pointer)) && !IsHitUI(touchPos))
+        var point = SceneProperty.Instance.MainCam.ScreenToWorld(pointer);
+        if (coll2D is { IsRunning: true } && coll2D.Contains(point) && !IsHitUI(touchPos))
             OnClick();
     }
 

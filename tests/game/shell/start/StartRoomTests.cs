@@ -44,7 +44,8 @@ public sealed class StartRoomTests : IDisposable
 
         Assert.Empty(player.Device.OpenedUrls);
         Assert.Equal([RoomNameType.StartRoom], DontDestory.Instance.sceneNameLayer);
-        Assert.Single(File.ReadAllLines(Path.Combine(player.DataFolder, FileAnalytics.FileName)), line => line.EndsWith("\t开始按钮"));
+        string[] events = File.ReadAllLines(Path.Combine(player.DataFolder, FileAnalytics.FileName));
+        Assert.Single(events, line => line.EndsWith("\t开始按钮"));
     }
 
     [Fact]

@@ -78,7 +78,8 @@ public static class Sparks
     public static PS_DressUpStar AddDressUpStar(Node parent, string name = "dressUpStar")
     {
         var node = new Node(name);
-        var sweep = node.Add(new PS_DressUpStar { lPs = node.AddChild("lPs").Add(Trail()), rPs = node.AddChild("rPs").Add(Trail()) });
+        var (left, right) = (node.AddChild("lPs").Add(Trail()), node.AddChild("rPs").Add(Trail()));
+        var sweep = node.Add(new PS_DressUpStar { lPs = left, rPs = right });
         parent.AddChild(node);
         return sweep;
     }
