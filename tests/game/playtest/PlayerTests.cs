@@ -33,6 +33,7 @@ public sealed class PlayerTests : IDisposable
         player.Press(new Vector2(100, 100));
         player.Press(louse).HoldOver(louse, 1.2f);
 
-        Assert.Equal([new(100, 100), new(1360, 540)], player.Stage.Touches.Current.Select(touch => Vector2.Round(touch.Position)));
+        var fingers = player.Stage.Touches.Current.Select(touch => Vector2.Round(touch.Position));
+        Assert.Equal([new(100, 100), new(1360, 540)], fingers);
     }
 }
