@@ -5,11 +5,12 @@ public static class HallTemplates
 {
     public static void Register(AssetLibrary assets)
     {
-        assets.Register("rooms/HallRoom", () =>
-        {
-            var room = new Node(nameof(HallRoom));
-            room.Add(new HallRoom()).saveEntity.canBeSaved = false;
-            return room;
-        });
+        assets.Register("rooms/HallRoom", HallRoomTemplate.Build);
+        assets.Register("hall/coin", CoinTemplates.Coin);
+        assets.Register("hall/coinPs", CoinTemplates.Burst);
+        foreach (var client in Enum.GetValues<ClientType>())
+            assets.Register(ClientTemplate.AddressOf(client), () => ClientTemplate.Build(client));
+        foreach (var kind in Enum.GetValues<AnimalType>().Where(kind => kind != AnimalType.none))
+            assets.Register($"hall/animals/{kind}", () => HallAnimalTemplate.Build(kind));
     }
 }
