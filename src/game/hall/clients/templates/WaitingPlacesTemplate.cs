@@ -15,11 +15,11 @@ public static class WaitingPlacesTemplate
     /// <summary>What sets the themes' arrangements apart.</summary>
     private static readonly Dictionary<string, (FloorPlace Near, float ChairX, FloorPlace Far)> Arrangements = new()
     {
-        ["cosy"] = (new(onKnees, 9.9f, -4.7f), 17.9f, new(stand, 22.3f, -4.6f)),
-        ["seaside"] = (new(stand, 10.4f, -4.8f), 18, new(onKnees, 22.2f, -4.5f)),
-        ["jungle"] = (new(onKnees, 10.1f, -4.6f), 18.2f, new(stand, 22.6f, -4.8f)),
-        ["sweets"] = (new(onKnees, 9.8f, -4.7f), 18.3f, new(stand, 22.5f, -4.7f)),
-        ["space"] = (new(stand, 10.3f, -4.8f), 18.1f, new(onKnees, 22.4f, -4.6f)),
+        ["cosy"] = (new(onKnees, 10.2f, -4.7f), 17.9f, new(stand, 21.2f, -4.8f)),
+        ["seaside"] = (new(stand, 10.4f, -4.8f), 18, new(onKnees, 21.5f, -4.7f)),
+        ["jungle"] = (new(onKnees, 10.4f, -4.7f), 17.7f, new(stand, 21.4f, -4.9f)),
+        ["sweets"] = (new(onKnees, 10.3f, -4.7f), 17.8f, new(stand, 21.4f, -4.8f)),
+        ["space"] = (new(stand, 10.3f, -4.8f), 17.6f, new(onKnees, 21.6f, -4.7f)),
     };
 
     public static Ha_ChangeDecoChair AddChairs(Node room)

@@ -19,7 +19,7 @@ public static class CoinTemplates
     public static Node Burst()
     {
         var burst = new Node("coinPs");
-        burst.Add(new ParticleEmitter { Sprites = [Sprite.Named(Picture)], Lifetime = 5, Speed = (5, 17), Drag = 5.5f, Size = Size });
+        burst.Add(new ParticleEmitter { Sprites = [Sprite.Named(Picture)], Lifetime = 5, Speed = (7, 23), Drag = 5.5f, Size = Size });
         burst.Add(new Effect());
         return burst;
     }

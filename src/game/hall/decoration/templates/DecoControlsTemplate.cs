@@ -13,11 +13,11 @@ public static class DecoControlsTemplate
         AddTypeButton(parent, HallRoom.DecoType.door, HallPlan.DoorX, -0.2f);
         AddTypeButton(parent, HallRoom.DecoType.wall, 0.9f, 3.2f);
         AddTypeButton(parent, HallRoom.DecoType.floor, -5.2f, -3.4f);
-        AddTypeButton(parent, HallRoom.DecoType.table, 6.2f, -1.5f);
-        AddTypeButton(parent, HallRoom.DecoType.chair, 0.6f, -2.3f);
+        AddTypeButton(parent, HallRoom.DecoType.table, 6.3f, -0.3f);
+        AddTypeButton(parent, HallRoom.DecoType.chair, -1.3f, -2f);
         AddTypeButton(parent, HallRoom.DecoType.light, -2.3f, 2.5f);
-        AddTypeButton(parent, HallRoom.DecoType.plant, 11, -1.9f);
-        AddTypeButton(parent, HallRoom.DecoType.metalWall, 8, 2.6f);
+        AddTypeButton(parent, HallRoom.DecoType.plant, 11.1f, 0.3f);
+        AddTypeButton(parent, HallRoom.DecoType.metalWall, 7.45f, 2.7f);
     }
 
     public static void AddStylePanel(Node canvas)

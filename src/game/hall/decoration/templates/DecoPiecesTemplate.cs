@@ -6,7 +6,8 @@ namespace PetClinic.Game.Hall;
 /// <summary>Lays out the eight pieces that the hall is made of, each in every theme, with the first on show.</summary>
 public static class DecoPiecesTemplate
 {
-    private const float DeskX = 8;
+    private const float DeskX = 8.3f;
+    private const float MedalWallX = 7.45f;
 
     public static List<Ha_ChangeDeco> AddAll(Node room)
     {
@@ -19,8 +20,8 @@ public static class DecoPiecesTemplate
             Sparkling(AddPictured(room, DecoType.table, "table", DeskX, -2.4f, HallOrder.Furniture), new(0, 1.2f), new(5, 2.4f)),
             Sparkling(WaitingPlacesTemplate.AddChairs(room), new(9.5f, -1.6f), new(22, 3)),
             Sparkling(AddStyled(room, DecoType.light, AddLights), new(11, 4.3f), new(27, 1.6f)),
-            Sparkling(AddStyled(room, DecoType.plant, AddPlants), new(11.7f, -0.2f), new(2.2f, 3.2f)),
-            Sparkling(AddPictured(room, DecoType.metalWall, "medalWall", DeskX, 2.7f, HallOrder.Hangings), default, new(5, 3.4f)),
+            Sparkling(AddStyled(room, DecoType.plant, AddPlants), new(11.9f, -0.2f), new(2.2f, 3.2f)),
+            Sparkling(AddPictured(room, DecoType.metalWall, "medalWall", MedalWallX, 2.7f, HallOrder.Hangings), default, new(5, 3.4f)),
         ];
     }
 
@@ -80,7 +81,7 @@ public static class DecoPiecesTemplate
     private static void AddWall(Node style, string theme, List<SpriteView> outside)
     {
         AddBays(style, theme, bay => bay switch { 0 => "wallDoor", 1 or 4 => "wallWindow", _ => "wallPlain" });
-        style.AddThemed(theme, "picture", 4.35f, 2.3f, HallOrder.Fittings);
+        style.AddThemed(theme, "picture", 4.05f, 2.3f, HallOrder.Fittings);
         style.AddThemed(theme, "shelf", 21.4f, 1.7f, HallOrder.Fittings);
         style.Add(new WallOutlook { Landscape = Sprite.Named($"hall/{theme}#outside"), Views = outside });
     }
@@ -101,15 +102,14 @@ public static class DecoPiecesTemplate
 
     private static void AddLights(Node style, string theme)
     {
-        foreach (float x in (float[])[-2.3f, 4.2f, 11.8f, 20.4f, 23.4f])
+        foreach (float x in (float[])[-2.3f, 4.05f, 11.8f, 20.4f, 23.4f])
             style.AddThemed(theme, "light", x, Ceiling, HallOrder.Hangings);
     }
 
     private static void AddPlants(Node style, string theme)
     {
         style.AddThemed(theme, "plantSmall", -2.05f, -1.8f, HallOrder.Hangings);
-        style.AddThemed(theme, "plant", 11.6f, -1.9f, HallOrder.Hangings);
-        style.AddThemed(theme, "plantSmall", 21.4f, -1.8f, HallOrder.Hangings);
+        style.AddThemed(theme, "plant", 11.9f, -1.9f, HallOrder.Hangings);
     }
 
     private static Ha_ChangeDeco Sparkling(Ha_ChangeDeco piece, Vector2 centre, Vector2 area)

@@ -5,12 +5,12 @@ public static class MascotTemplate
 {
     public static Ha_Tiko AddMascot(Node room)
     {
-        var tiko = room.AddOnFloor("tiko", 4.55f, -4.5f);
+        var tiko = room.AddOnFloor("tiko", 4.9f, -4.6f);
         var figure = tiko.AddChild("anim").AddSkeleton(Mascot.RigName, Mascot.Idle).Scaled(HallPlan.FigureScale);
         var bubble = AddBubble(tiko);
 
         var button = tiko.AddChild("btn");
-        button.AddColliderBox(2.4f, 4.6f, y: 2.3f);
+        button.AddColliderBox(2.8f, 4.6f, y: 2.3f);
         button.Add(new MyCollButton());
         bubble.AddColliderCircle(1.2f, -1.16f, 1.38f);
         bubble.Add(new MyCollButton());
@@ -28,7 +28,7 @@ public static class MascotTemplate
     /// <summary>The node is at the tip of the bubble's trail, so that it grows out of her head.</summary>
     private static Node AddBubble(Node tiko)
     {
-        var bubble = tiko.AddChild("wander", 0.2f, 4.65f);
+        var bubble = tiko.AddChild("wander", 0.62f, 4.75f);
         bubble.Add(new SortGroup { Order = HallOrder.Thought });
         bubble.AddSprite("cloud", "ui/panels#thought", -1.16f, 1.38f).FlipX = true;
         bubble.AddSprite("hintSR", "ui/icons#shirt", -1.16f, 1.38f, scale: 1.15f);
