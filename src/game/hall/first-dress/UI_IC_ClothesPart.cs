@@ -37,7 +37,7 @@ public sealed class UI_IC_ClothesPart : TouchItem
     public void OnTouchDown()
     {
         Panel.EndHintHand();
-        KillTweens();
+        StopMoving();
         scaleTween = Node.ScaleTo(HeldScale, GrabSeconds);
         Node.SetParent(Panel.Node);
         Node.SiblingIndex = Panel.Node.Children.Count - 1;
@@ -52,7 +52,7 @@ public sealed class UI_IC_ClothesPart : TouchItem
             return;
         }
 
-        KillTweens();
+        StopMoving();
         moveTween = Node.MoveLocalTo(defLPos, ReturnSeconds).Then(Panel.StartDragHint);
         scaleTween = Node.ScaleTo(1, ReturnSeconds);
     }
@@ -81,7 +81,7 @@ public sealed class UI_IC_ClothesPart : TouchItem
         twinkle?.obj?.Require<SortGroup>().Order = DressingRoom.EffectOrder;
     }
 
-    private void KillTweens()
+    private void StopMoving()
     {
         moveTween?.Kill();
         scaleTween?.Kill();
