@@ -12,12 +12,6 @@ public static class HallTemplates
             assets.Register(ClientTemplate.AddressOf(client), () => ClientTemplate.Build(client));
         foreach (var kind in Enum.GetValues<AnimalType>().Where(kind => kind != AnimalType.none))
             assets.Register($"hall/animals/{kind}", () => HallAnimalTemplate.Build(kind));
-        assets.Register("rooms/HallRoom", () =>
-        {
-            var room = new Node(nameof(HallRoom));
-            room.Add(new HallRoom()).saveEntity.canBeSaved = false;
-            return room;
-        });
         assets.Register("panels/UI_InitialChangeClothesPanel", FirstDressTemplate.Build);
         assets.Register("panels/UI_MainChangeClothes", DressUpTemplate.Build);
         assets.Register("panels/UI_NotSaveAvatar", DressUpPopupTemplates.NotSaveAvatar);
