@@ -5,5 +5,8 @@ public static class TreatmentTemplates
 {
     public static void Register(AssetLibrary assets)
     {
+        assets.Register("rooms/TreatGame", TreatRoomTemplate.Build);
+        assets.Register("panels/UI_TreatGetRewardPanel", RewardPanelTemplate.Build);
+        assets.Register("treatments/cold", ColdTemplate.Build);
     }
 }

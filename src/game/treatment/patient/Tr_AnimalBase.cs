@@ -46,7 +46,7 @@ public class Tr_AnimalBase : Component, ITreatAnimal
 
     public virtual void OnNeedWander(WanderType wantedType)
     {
-        MyFlurry.Instance.LogEvent("宠物出需求的次数");
+        MyFlurry.LogEvent("宠物出需求的次数");
         AudioManager.Instance.PlaySound(SoundType.showWander);
         isWandering = true;
         PlayAnim_Disturb(isBig: false, isLoop: true);
@@ -56,7 +56,7 @@ public class Tr_AnimalBase : Component, ITreatAnimal
 
     public virtual void FullfillWander()
     {
-        MyFlurry.Instance.LogEvent("满足宠物需求的次数");
+        MyFlurry.LogEvent("满足宠物需求的次数");
         isWandering = false;
         delayDisturbCoro?.Stop();
         PlayRestingMood();

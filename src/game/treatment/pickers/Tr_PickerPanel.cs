@@ -24,7 +24,7 @@ public abstract class Tr_PickerPanel : Tr_UIBase
         if (!Node.Active)
             return;
         if (analyticsEvent is not null)
-            MyFlurry.Instance.LogEvent(analyticsEvent);
+            MyFlurry.LogEvent(analyticsEvent);
         onSeleUnguent?.Invoke(code);
         treatGame.nowTreat.HideUI(Node.Name);
     };

@@ -91,7 +91,7 @@ public sealed class UI_TreatGetRewardPanel : UIBase
     {
         if (!Node.IsActiveInTree)
             return;
-        MyFlurry.Instance.LogEvent("完成治疗直接领取金币的次数");
+        MyFlurry.LogEvent("完成治疗直接领取金币的次数");
         AdMobInterstitialAds.Instance.ShowAds(() =>
         {
             DontDestory.Instance.PlayClickSound();
@@ -103,7 +103,7 @@ public sealed class UI_TreatGetRewardPanel : UIBase
     {
         if (!Node.IsActiveInTree)
             return;
-        MyFlurry.Instance.LogEvent("完成治疗翻倍领取金币的次数");
+        MyFlurry.LogEvent("完成治疗翻倍领取金币的次数");
         DontDestory.Instance.PlayClickSound();
         cursorMoveTween?.Pause();
         adsBtn.Interactable = acceptBtn.Interactable = false;
@@ -112,7 +112,7 @@ public sealed class UI_TreatGetRewardPanel : UIBase
         // The facade shows nothing in this edition and never answers, so the reward does not wait for it.
         this.ThisDelayCall(SecondsBeforeMultiplying, () =>
         {
-            AdMobRewardedAds.Instance.ShowAds();
+            AdMobRewardedAds.Instance.ShowAds((CallBack?)null);
             GetDimond(nowCoinRate * defCoin);
         });
     }

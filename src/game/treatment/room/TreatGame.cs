@@ -84,7 +84,7 @@ public sealed partial class TreatGame : RoomBase
         int cures = ++SaveManager.Instance.DataInfo.treatAnimalTimes;
         SaveManager.Instance.SaveMyDataInfo();
         if (cureMilestones.Contains(cures))
-            MyFlurry.Instance.LogEvent($"治疗{cures}个宠物的人数");
+            MyFlurry.LogEvent($"治疗{cures}个宠物的人数");
 
         nowTreat.BackBtn.Interactable = false;
         this.ThisDelayCall(SecondsOfPraise, OfferReward);

@@ -125,7 +125,8 @@ public partial class TreatBase : BasicEntity
 
     private void ShowWish()
     {
-        if (nowWanderType != WanderType.none)
+        // A patient that was cured quickly stays happy.
+        if (nowWanderType != WanderType.none && !isFinishedAllTreat)
             treatGame.RaiseWander(nowWanderType);
     }
 }

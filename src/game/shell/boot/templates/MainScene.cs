@@ -17,6 +17,7 @@ public static class MainScene
         scene.AddChild(nameof(GameUI)).Add(new GameUI());
         var upCanvas = scene.AddCanvas(UpCanvasOrder, "upCanvas");
         upCanvas.Node.AddWidget("idVerify").Node.Add(new IdVerifyCtrlShow());
+        ChooserTemplate.AddTo(scene, showsInHall: GameApp.Options.Chooser);
         scene.AddChild(LogoTemplate.Build());
         scene.AddChild(nameof(Start_Anim)).Add(new Start_Anim { upCanvas = upCanvas });
         return scene;

@@ -21,7 +21,7 @@ internal static class TreatRoomTemplate
     /// <summary>She rises to the right of the patient, where the tray has just left.</summary>
     private static SkeletonView AddPraise(Node room)
     {
-        var praise = room.AddChild("zan", HallRoom.CalculateScale(5.3f, 4.7f), -5.4f);
+        var praise = room.AddChild("zan", HallRoom.CalculateScale(5.9f, 4.5f), -5.4f);
         praise.Active = false;
         var figure = praise.AddChild("zanAnim").AddSkeleton("praise");
         figure.Order = TreatOrder.Praise;
@@ -51,6 +51,7 @@ internal static class TreatRoomTemplate
     {
         Order = TreatOrder.Hints,
         Sprites = [Sprite.Named("treatment/room#touch-ring")],
+        Colour = Rgba.Hex(0xFFE14D),
         Loops = true,
         Duration = 1.3f,
         Bursts = [new(1, Cycles: 2, Interval: 0.35f)],

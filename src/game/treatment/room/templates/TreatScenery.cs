@@ -8,8 +8,8 @@ internal static class TreatScenery
 
     private static readonly (string Sprite, float X, float Y)[] furniture =
     [
-        ("window", -4.9f, 1.1f), ("picture", -10.6f, 1.5f), ("shelf", 5.1f, 0.3f), ("picture", 5.5f, 3.1f),
-        ("window", 11.2f, 1.1f), ("plant", -4.35f, -3.15f), ("cabinet", -10.9f, -3.2f), ("cabinet", 5.6f, -3.2f),
+        ("window", -5.1f, 1.25f), ("picture", -10.6f, 1.5f), ("shelf", 5.2f, 0.85f), ("picture", 8.2f, 3.9f),
+        ("window", 11.7f, 1.1f), ("plant", -4.35f, -3.15f), ("cabinet", -10.9f, -3.2f), ("cabinet", 5.6f, -3.2f),
         ("plant", 10.7f, -3.15f), ("table", 0, TableY),
     ];
 
@@ -20,7 +20,7 @@ internal static class TreatScenery
         foreach (var (sprite, x, y) in furniture)
             pieces.AddSprite(sprite, $"treatment/room#{sprite}", x, y);
 
-        var lamp = pieces.AddChild("lamp", -3.2f, 4.2f);
+        var lamp = pieces.AddChild("lamp", -3.85f, 4.3f);
         lamp.AddSprite("light", "treatment/room#lamplight").Node.Z = -0.1f;
         lamp.AddSprite("treatment/room#lamp");
         lamp.AddColliderBox(1.9f, 1.9f);

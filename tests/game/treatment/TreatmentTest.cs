@@ -1,0 +1,20 @@
+namespace PetClinic.Game.Tests.Treatment;
+
+/// <summary>A test that begins in the treatment room with one patient.</summary>
+public abstract class TreatmentTest : IDisposable
+{
+    protected TreatmentTest(AnimalType animal, AnimalSickType sickness)
+    {
+        Player = new Patient(animal, sickness).Admit();
+        Cure = Cure.For(Player);
+    }
+
+    protected Player Player { get; }
+    protected Cure Cure { get; }
+
+    protected static MyDataInfo Saved => SaveManager.Instance.DataInfo;
+
+    protected SkeletonView Figure => Cure.Treat.AnimalBase.SkAnim;
+
+    public void Dispose() => Player.Dispose();
+}
