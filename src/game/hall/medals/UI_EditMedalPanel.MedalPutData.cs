@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Hall;
 
-public partial class UI_EditMedalPanel
+public sealed partial class UI_EditMedalPanel
 {
     /// <summary>Where a medal hangs in the editor's window, in canvas units.</summary>
     public sealed class MedalPutData

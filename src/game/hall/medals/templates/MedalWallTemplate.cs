@@ -1,0 +1,42 @@
+namespace PetClinic.Game.Hall;
+
+/// <summary>Makes a decoration piece the medal wall: the hung medals, the bar under them and the hint bubble.</summary>
+internal static class MedalWallTemplate
+{
+    private const float BarWidth = 3.6f;
+    private const float BarHeight = 0.32f;
+
+    /// <summary>The clear part of every style's frame, in pixels around the piece's origin.</summary>
+    public static Vector2 WindowSize => new(440, 260);
+
+    public static string AddressOf(int medalId) => $"medals/medals#medal{medalId}";
+
+    public static void AddTo(Node wall)
+    {
+        wall.AddChild("medalWindow");
+        AddBar(wall.AddChild("medalProgress", -0.14f, -2.06f));
+        AddHint(wall.AddChild("newMedalHint", 2.75f, 1.3f));
+        wall.AddColliderBox(6.4f, 4.4f, 0.5f, 0);
+        wall.Add(new MyCollButton());
+        wall.Add(new Ha_MedalCtrl { medalSprs = [.. Enumerable.Range(1, Ha_MedalCtrl.MedalCount).Select(AddressOf).Select(Sprite.Named)] });
+    }
+
+    private static void AddBar(Node bar)
+    {
+        var inside = new Vector2(BarWidth, BarHeight);
+        bar.AddSprite("track", "ui/panels#bar").Size = inside + new Vector2(0.28f);
+        var groove = bar.AddChild("groove");
+        groove.Add(new Clip { Area = Box.Around(Vector2.Zero, inside).Grown(0.02f), CornerRadius = BarHeight / 2 });
+        groove.AddSprite("colour", Kit.Toned("ui/panels#bar-fill", Tone.Leaf)).Size = inside;
+        groove.AddSprite("mask", "medals/editor#barCover");
+        bar.AddSprite("goal", "ui/icons#medal", BarWidth / 2 + 0.3f, 0, 0.8f);
+        bar.Add(new Ha_MedalProgress { leftX = -BarWidth / 2, rightX = BarWidth / 2 });
+    }
+
+    private static void AddHint(Node hint)
+    {
+        hint.AddSprite("bubble", "medals/editor#hint");
+        hint.AddSprite("medal", AddressOf(1), scale: 0.64f);
+        hint.Add(new Ha_NewMedalHint());
+    }
+}
