@@ -11,15 +11,15 @@ internal static class MedalRecords
     {
         // Medal n is the n-th earned, so nothing after a stranger in the list can be trusted.
         var earned = record.rewardMedals;
-        int known = earned.TakeWhile((medal, index) => medal?.medalId == index + 1 && IsKnown(index + 1)).Count();
+        int known = earned.TakeWhile((medal, index) => medal.medalId == index + 1 && IsKnown(index + 1)).Count();
         if (known < earned.Count)
-            Log.Warning($"The saved medals from {earned[known]?.medalId} on are unknown and were dropped.");
+            Log.Warning($"The saved medals from {earned[known].medalId} on are unknown and were dropped.");
         earned.RemoveRange(known, earned.Count - known);
         record.isNeedHintMedal &= known > 0;
 
         foreach (var (id, hung) in record.medalWindowData.ToList())
         {
-            if (IsKnown(id) && hung?.medalIndex == id)
+            if (IsKnown(id) && hung.medalIndex == id)
                 continue;
             Log.Warning($"The hung medal {id} is unknown and was taken off the wall.");
             record.medalWindowData.Remove(id);
