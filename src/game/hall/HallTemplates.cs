@@ -8,6 +8,8 @@ public static class HallTemplates
         assets.Register("rooms/HallRoom", HallRoomTemplate.Build);
         assets.Register("hall/coin", CoinTemplates.Coin);
         assets.Register("hall/coinPs", CoinTemplates.Burst);
+        assets.Register("panels/UI_EditMedalPanel", EditMedalPanelTemplate.Build);
+        assets.Register("panels/UI_ShowMedalPanel", ShowMedalPanelTemplate.Build);
         foreach (var client in Enum.GetValues<ClientType>())
             assets.Register(ClientTemplate.AddressOf(client), () => ClientTemplate.Build(client));
         foreach (var kind in Enum.GetValues<AnimalType>().Where(kind => kind != AnimalType.none))

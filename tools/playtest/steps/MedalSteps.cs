@@ -11,13 +11,18 @@ public static class MedalSteps
 
     private static readonly Vector2 pull = new(130, 0);
 
+    /// <summary>Options for a returning player who has cured that many animals.</summary>
+    public static PlayerOptions WithCures(this PlayerOptions options, int cures) =>
+        (options with { Prepare = options.Prepare + (_ => SaveManager.Instance.DataInfo.treatAnimalTimes = cures) })
+        .AsReturningPlayer();
+
     /// <summary>Just after entering the hall: sits through the award display, if there is one.</summary>
     public static void WatchAnyAward(this Player player) =>
         player.WaitUntil(() => player.Find<TouchFrame>().allTouchCanUse, "the medal award to end");
 
     public static void OpenMedalEditor(this Player player)
     {
-        player.Tap(player.Find<Ha_MedalCtrl>());
+        player.PanAndTap(player.Find<Ha_MedalCtrl>());
         player.Find<UI_EditMedalPanel>();
         player.Wait(0.4f);
     }

@@ -55,11 +55,15 @@ public sealed partial class Ha_MedalCtrl : Component
 
     public void EnterEditMedalPanel()
     {
+        // Two fingers can tap the wall and its hint at once; a second editor would save over the first one's work.
+        if (GameUI.Instance.IsUIShowed(UIPanelEnum.UI_EditMedalPanel))
+            return;
+
         MyFlurry.LogEvent("勋章墙的点击次数");
         Record.isNeedHintMedal = false;
         medalHint.ShowHideHint(false);
         PauseHall(true);
-        GameUI.Instance.ShowUI(UIPanelEnum.UI_EditMedalPanel, medalWallDeco.decoIndex, (Action)OnEditorClosed);
+        GameUI.Instance.ShowUI(UIPanelEnum.UI_EditMedalPanel, medalWallDeco.ShownIndex, (Action)OnEditorClosed);
     }
 
     public void OnLoadDone()
@@ -76,6 +80,7 @@ public sealed partial class Ha_MedalCtrl : Component
         EventManager.Instance.Register(EventID.DoneLoading, OnLoadDone);
         EventManager.Instance.Register(EventID.CloseLoading, OnCloseLoading);
         collBtn.OnMouseClick += EnterEditMedalPanel;
+        medalHint.Node.Require<MyCollButton>().OnMouseClick += EnterEditMedalPanel;
 
         Record.DropUnknownMedals();
         SetMedalWindow();

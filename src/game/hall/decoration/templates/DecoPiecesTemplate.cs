@@ -12,6 +12,8 @@ public static class DecoPiecesTemplate
     public static List<Ha_ChangeDeco> AddAll(Node room)
     {
         var outside = AddOutside(room);
+        var medalWall = AddPictured(room, DecoType.metalWall, "medalWall", MedalWallX, 2.7f, HallOrder.Hangings);
+        MedalWallTemplate.AddTo(medalWall.Node);
         return
         [
             Sparkling(AddDoor(room), new(0, 2.4f), new(3.4f, 4.6f)),
@@ -21,7 +23,7 @@ public static class DecoPiecesTemplate
             Sparkling(WaitingPlacesTemplate.AddChairs(room), new(9.5f, -1.6f), new(22, 3)),
             Sparkling(AddStyled(room, DecoType.light, AddLights), new(11, 4.3f), new(27, 1.6f)),
             Sparkling(AddStyled(room, DecoType.plant, AddPlants), new(11.9f, -0.2f), new(2.2f, 3.2f)),
-            Sparkling(AddPictured(room, DecoType.metalWall, "medalWall", MedalWallX, 2.7f, HallOrder.Hangings), default, new(5, 3.4f)),
+            Sparkling(medalWall, default, new(5, 3.4f)),
         ];
     }
 

@@ -8,18 +8,18 @@ internal static class EditMedalPanelTemplate
     private const float WindowY = -10;
     private const float ShelfX = -680;
     private const float BarWidth = 900;
-    private const float ShelfRowHeight = 266;
+    private const float ShelfRowHeight = 236;
+    private const float ShelfMedalScale = 0.92f;
+    private const float WallpaperScale = 2;
 
     /// <summary>Where a friend looks over the frame's top edge, from the middle of the window.</summary>
-    private static readonly Vector2 friendPlace = new(-340, 424);
-
-    private static readonly string[] themes = ["cosy", "seaside", "jungle", "sweets", "space"];
+    private static readonly Vector2 friendPlace = new(-395, 424);
 
     public static Node Build()
     {
         var root = new Node(nameof(UI_EditMedalPanel));
         var canvas = root.AddCanvas(Order).Node;
-        Kit.Backdrop(canvas, alpha: 0.72f);
+        Kit.Backdrop(canvas);
         var panel = canvas.AddWidget("panel").Scaled(HallRoom.CalculateScale(0.88f, 0.83f)).Node;
         AddFrames(panel);
         AddBar(panel);
@@ -44,12 +44,24 @@ internal static class EditMedalPanelTemplate
     {
         var frames = panel.AddWidget("kuang").At(WindowX, WindowY).Node;
         var paws = panel.AddWidget("zhua").At(WindowX, WindowY).Node;
-        foreach (string theme in themes)
+        foreach (string theme in HallPlan.Themes)
         {
             var frame = frames.AddWidget(theme).Node;
+            AddWallpaper(frame, theme);
             frame.AddImage("friend", $"medals/editor#{theme}").At(friendPlace.X, friendPlace.Y);
             frame.AddImage("frame", $"hall/{theme}#medalWall").Scaled(1 / Ha_MedalCtrl.WallScale);
             paws.AddImage(theme, $"medals/editor#{theme}Paws").At(friendPlace.X, friendPlace.Y);
+        }
+    }
+
+    /// <summary>Three bays of wall fill the widest screen. They are dimmed, so that the frame stands out.</summary>
+    private static void AddWallpaper(Node frame, string theme)
+    {
+        const float BayWidth = HallPlan.BayWidth * Geometry.PixelsPerUnit * WallpaperScale;
+        for (int bay = -1; bay <= 1; bay++)
+        {
+            var paper = frame.AddImage("wallpaper", $"hall/{theme}#wallPlain").Scaled(WallpaperScale);
+            paper.At(bay * BayWidth - WindowX, -670).Colour = Rgba.Hex(0xDDD5E4);
         }
     }
 
@@ -68,12 +80,16 @@ internal static class EditMedalPanelTemplate
         view.Content.ExtraSize = new(0, Ha_MedalCtrl.MedalCount * ShelfRowHeight + 24);
         var rows = view.Content.Node.AddWidget("medalPanel").Stretched().Node;
         for (int id = 1; id <= Ha_MedalCtrl.MedalCount; id++)
-        {
-            rows.AddImage("plank", "medals/editor#plank").At(Anchor.Top, 0, -id * ShelfRowHeight - 14);
-            var medal = rows.AddImage($"medal{id}", MedalWallTemplate.AddressOf(id)).At(Anchor.Top, 0, (0.5f - id) * ShelfRowHeight - 12);
-            Kit.Icon(medal.Node, "use", "medals/editor#inUse").At(62, -72);
-            medal.Node.AddColliderBox(medal.Widget.Size.X, medal.Widget.Size.Y);
-            medal.Node.Add(new UI_EM_BanMedalItem { medalId = id });
-        }
+            AddShelfRow(rows, id, bottom: -id * ShelfRowHeight);
+    }
+
+    private static void AddShelfRow(Node rows, int medalId, float bottom)
+    {
+        rows.AddImage("plank", "medals/editor#plank").At(Anchor.Top, 0, bottom - 8);
+        var medal = rows.AddImage($"medal{medalId}", MedalWallTemplate.AddressOf(medalId));
+        medal.At(Anchor.Top, 0, bottom + ShelfRowHeight / 2 - 4).Scaled(ShelfMedalScale);
+        Kit.Icon(medal.Node, "use", "medals/editor#inUse").At(70, -72);
+        medal.Node.AddColliderBox(medal.Widget.Size.X, medal.Widget.Size.Y);
+        medal.Node.Add(new UI_EM_BanMedalItem { medalId = medalId });
     }
 }

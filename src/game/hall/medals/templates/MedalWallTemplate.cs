@@ -13,12 +13,13 @@ internal static class MedalWallTemplate
 
     public static void AddTo(Node wall)
     {
-        wall.AddChild("medalWindow");
+        wall.AddChild("medalWindow").Add(new SortGroup { Order = HallOrder.Hangings });
         AddBar(wall.AddChild("medalProgress", -0.14f, -2.06f));
-        AddHint(wall.AddChild("newMedalHint", 2.75f, 1.3f));
-        wall.AddColliderBox(6.4f, 4.4f, 0.5f, 0);
+        AddHint(wall.AddChild("newMedalHint", -3.65f, -0.35f));
+        wall.AddColliderBox(5.2f, 4.2f, 0, -0.3f);
         wall.Add(new MyCollButton());
-        wall.Add(new Ha_MedalCtrl { medalSprs = [.. Enumerable.Range(1, Ha_MedalCtrl.MedalCount).Select(AddressOf).Select(Sprite.Named)] });
+        var medals = Enumerable.Range(1, Ha_MedalCtrl.MedalCount).Select(AddressOf).Select(Sprite.Named);
+        wall.Add(new Ha_MedalCtrl { medalSprs = [.. medals] });
     }
 
     private static void AddBar(Node bar)
@@ -30,6 +31,7 @@ internal static class MedalWallTemplate
         groove.AddSprite("colour", Kit.Toned("ui/panels#bar-fill", Tone.Leaf)).Size = inside;
         groove.AddSprite("mask", "medals/editor#barCover");
         bar.AddSprite("goal", "ui/icons#medal", BarWidth / 2 + 0.3f, 0, 0.8f);
+        bar.Add(new SortGroup { Order = HallOrder.Hangings });
         bar.Add(new Ha_MedalProgress { leftX = -BarWidth / 2, rightX = BarWidth / 2 });
     }
 
@@ -37,6 +39,9 @@ internal static class MedalWallTemplate
     {
         hint.AddSprite("bubble", "medals/editor#hint");
         hint.AddSprite("medal", AddressOf(1), scale: 0.64f);
+        hint.Add(new SortGroup { Order = HallOrder.Furniture });
+        hint.AddColliderCircle(1.05f);
+        hint.Add(new MyCollButton());
         hint.Add(new Ha_NewMedalHint());
     }
 }

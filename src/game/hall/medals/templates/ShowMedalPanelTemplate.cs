@@ -10,7 +10,7 @@ internal static class ShowMedalPanelTemplate
     {
         var root = new Node(nameof(UI_ShowMedalPanel));
         var canvas = root.AddCanvas(Order).Node;
-        Kit.Backdrop(canvas);
+        Kit.Backdrop(canvas).Colour = Rgba.Hex(0x4A3594, 0.8f);
         var panel = canvas.AddWidget("panel").Node;
         var fanfare = panel.AddChild("fanfare").AddSkeleton("medals/award").Scaled(Geometry.PixelsPerUnit);
         var holder = panel.AddChild("medal").Add(new BoneFollower { Skeleton = fanfare, BoneName = "medal" }).Scaled(MedalScale);
