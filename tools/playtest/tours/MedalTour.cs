@@ -50,6 +50,7 @@ public sealed class MedalTour : ITour
         player.StartDecorating();
         player.WearStyle(HallRoom.DecoType.metalWall, style);
         player.FinishDecorating();
+        player.Wait(1.5f);
         player.Shot($"medals-wall-{theme}");
         player.OpenMedalEditor();
         player.Shot($"medals-editor-{theme}");

@@ -39,7 +39,7 @@ public sealed class MedalAwardTests
         Assert.False(player.Sees("showMedal"));
         Assert.Equal(0, player.Find<Ha_MedalProgress>().Ratio, 0.001f);
         Assert.Equal(expected > earned, ShowsHint(player));
-        Assert.Equal(reported.Select(count => $"获得{count}个勋章"), EventsOf(player).Where(name => name.EndsWith("个勋章")));
+        Assert.Equal(reported.Select(count => $"获得{count}个勋章"), MedalEventsOf(player));
         player.StartDecorating();
 
         player.Relaunch();
@@ -102,6 +102,7 @@ public sealed class MedalAwardTests
 
     private static bool ShowsHint(Player player) => player.Find("newMedalHint").LocalScale.X > 0;
 
-    private static IEnumerable<string> EventsOf(Player player) =>
-        File.ReadLines(Path.Combine(player.DataFolder, FileAnalytics.FileName)).Select(line => line.Split('\t')[1]);
+    private static IEnumerable<string> MedalEventsOf(Player player) =>
+        File.ReadLines(Path.Combine(player.DataFolder, FileAnalytics.FileName))
+            .Select(line => line.Split('\t')[1]).Where(name => name.EndsWith("个勋章"));
 }

@@ -5,7 +5,8 @@ public sealed class MedalEditorTests : IDisposable
 {
     private const int Earned = 8;
 
-    private readonly Player player = new(new PlayerOptions { Size = (1440, 1080) }.WithCures(Ha_MedalCtrl.CalculateMedal(Earned)));
+    private readonly Player player =
+        new(new PlayerOptions { Size = (1440, 1080) }.WithCures(Ha_MedalCtrl.CalculateMedal(Earned)));
 
     public MedalEditorTests()
     {

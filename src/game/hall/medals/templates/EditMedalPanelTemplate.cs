@@ -20,7 +20,7 @@ internal static class EditMedalPanelTemplate
         var root = new Node(nameof(UI_EditMedalPanel));
         var canvas = root.AddCanvas(Order).Node;
         Kit.Backdrop(canvas);
-        var panel = canvas.AddWidget("panel").Scaled(HallRoom.CalculateScale(0.88f, 0.83f)).Node;
+        var panel = canvas.AddWidget("panel").Scaled(HallRoom.CalculateScale(0.86f, 0.83f)).Node;
         AddFrames(panel);
         AddBar(panel);
         AddShelf(panel);
@@ -61,7 +61,7 @@ internal static class EditMedalPanelTemplate
         for (int bay = -1; bay <= 1; bay++)
         {
             var paper = frame.AddImage("wallpaper", $"hall/{theme}#wallPlain").Scaled(WallpaperScale);
-            paper.At(bay * BayWidth - WindowX, -670).Colour = Rgba.Hex(0xDDD5E4);
+            paper.At(bay * BayWidth - WindowX, -670).Colour = Rgba.Hex(0xF0EAF4);
         }
     }
 
