@@ -15,7 +15,7 @@ internal static class MedalWallTemplate
     {
         wall.AddChild("medalWindow").Add(new SortGroup { Order = HallOrder.Hangings });
         AddBar(wall.AddChild("medalProgress", -0.14f, -2.06f));
-        AddHint(wall.AddChild("newMedalHint", -3.65f, -0.35f));
+        AddHint(wall.AddChild("newMedalHint", -3.6f, 1.15f));
         wall.AddColliderBox(5.2f, 4.2f, 0, -0.3f);
         wall.Add(new MyCollButton());
         var medals = Enumerable.Range(1, Ha_MedalCtrl.MedalCount).Select(AddressOf).Select(Sprite.Named);
