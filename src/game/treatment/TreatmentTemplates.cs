@@ -8,5 +8,6 @@ public static class TreatmentTemplates
         assets.Register("rooms/TreatGame", TreatRoomTemplate.Build);
         assets.Register("panels/UI_TreatGetRewardPanel", RewardPanelTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
+        assets.Register("treatments/teeth", TeethTemplate.Build);
     }
 }

@@ -149,6 +149,7 @@ public class Tr_Drag : TouchItem
         (defScale, startOrder) = (Node.LocalScale, sortingGroup.Order);
         eyes = new(treatGame.nowTreat.AnimalBase.SkAnim, eyeFollowBoneName);
         dragPs = Node.FindInChild("dragPs")?.Get<ParticleEmitter>();
+        dragPs?.PlaysOnActivate = false;
         dragPs?.Stop();
         if (ShowsOnlyInHand)
             SR.Enabled = false;
