@@ -17,4 +17,7 @@ public abstract class TreatmentTest : IDisposable
     protected SkeletonView Figure => Cure.Treat.AnimalBase.SkAnim;
 
     public void Dispose() => Player.Dispose();
+
+    protected static bool IsPlaying(SoundType sound) =>
+        AudioManager.Instance.SourceItems.Exists(item => item.audioSource is { IsPlaying: true } voice && voice.Clip?.Name == $"{sound}");
 }

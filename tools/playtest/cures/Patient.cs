@@ -10,14 +10,15 @@ public readonly record struct Patient(AnimalType Animal, AnimalSickType Sickness
         return [.. Ha_SickCtrl.sickDetails.SelectMany(kind => kind.canSickList.Select(sickness => new Patient(kind.animalType, sickness)))];
     }
 
-    /// <summary>Launches a game with the chooser, and takes this patient into the treatment room by touch.</summary>
+    /// <summary>Launches a new game with the chooser, and takes this patient into the treatment room by touch.</summary>
     public Player Admit(PlayerOptions? options = null)
     {
-        options = (options ?? new()).AsReturningPlayer();
+        options ??= new();
         var player = new Player(options with { Game = options.Game with { Chooser = true } });
         try
         {
             player.ReachHall();
+            player.DressMascot();
 
             // Once a kind has come to the hall the chooser no longer offers its wound: start again for another first client.
             if (player.CanChoose(this))

@@ -30,12 +30,13 @@ public static class TreatmentSteps
         return panel;
     }
 
-    /// <summary>Takes the plain reward and waits for the hall.</summary>
+    /// <summary>Takes the plain reward and waits until the hall can be touched again.</summary>
     public static void AcceptReward(this Player player)
     {
         player.WaitForReward();
         player.Tap("acceptBtn");
         player.WaitForRoom(RoomNameType.HallRoom);
+        player.WatchAnyAward();
     }
 
     public static void LeaveTreatment(this Player player)
