@@ -4,8 +4,8 @@ using static PetClinic.Game.Treatment.TreatGame.TreatStepType;
 namespace PetClinic.Game.Treatment;
 
 /// <summary>
-/// Lays out the lice. The child looks for them first, with the magnifier; the spray and the pill may come in either
-/// order; the plaster, on the bite, comes last. Everything on the patient sits on the named points of its rig.
+/// Lays out the lice. The magnifier, the spray and the pill may come in any order; the plaster, on the bite, comes last,
+/// once the lice are gone. Everything on the patient sits on the named points of its rig.
 /// </summary>
 internal static class LouseTemplate
 {
@@ -17,7 +17,7 @@ internal static class LouseTemplate
 
     /// <summary>Where the lice crawl and the nits lie, as parts of a body point (see <see cref="TreatmentLayout.AddSpot"/>).</summary>
     private static readonly (string Point, float Across, float Up)[] nests =
-        [(BodyPoint.Skull, 0.45f, 0.2f), (BodyPoint.Neck, -0.6f, 0), (BodyPoint.Belly, 0.35f, 0.3f), (BodyPoint.LeftLeg, 0, 0.2f)];
+        [(BodyPoint.Skull, 0.55f, 0.75f), (BodyPoint.Neck, -0.8f, 0.1f), (BodyPoint.Belly, 0.3f, -0.4f), (BodyPoint.Thigh, 0.6f, 0.2f)];
 
     /// <summary>The lice of the close-up, in world units from its middle, with the way each one faces.</summary>
     private static readonly (float X, float Y, float Angle)[] lice =
@@ -25,7 +25,7 @@ internal static class LouseTemplate
 
     public static Node Build()
     {
-        var treat = new Treat_Louse { firstStepType = louse_magnifyingGlass, endStepType = louse_woundplast };
+        var treat = new Treat_Louse { endStepType = louse_woundplast };
         var layout = new TreatmentLayout(treat, new Tr_Animal_Louse());
         AddCrawlingLice(layout);
         AddMagnifier(layout);
@@ -39,10 +39,13 @@ internal static class LouseTemplate
     {
         var (head, body) = (nests[0], nests[2]);
         var crawling = layout.AddSpot("louseEff", body.Point, body.Across, body.Up);
-        crawling.Add(Crawlers(layout.SizeOf(body.Point)));
+        crawling.Add(Crawlers(layout.SizeOf(body.Point) * 0.9f));
         crawling.Add(new Lou_LouseEff());
+
+        // On the head they keep to the crown, clear of the eyes.
+        var crown = layout.SizeOf(head.Point) * new Vector2(0.8f, 0.4f);
         var onHead = crawling.AddChild("onHead").Add(new BoneFollower { BoneName = head.Point }).Node;
-        onHead.Add(Crawlers(layout.SizeOf(head.Point)));
+        onHead.AddChild("crown", 0, crown.Y * 0.9f).Add(Crawlers(crown));
     }
 
     private static ParticleEmitter Crawlers(Vector2 area) => new()
@@ -53,7 +56,7 @@ internal static class LouseTemplate
         WarmUpSeconds = 2,
         Rate = CrawlRate,
         Shape = EmitterShape.Box,
-        ShapeSize = area * 0.8f,
+        ShapeSize = area,
         Lifetime = (1.4f, 2.4f),
         Speed = (0.2f, 0.55f),
         Size = (0.8f, 1.05f),
@@ -90,7 +93,7 @@ internal static class LouseTemplate
         var mist = Box.Around(new(-1.35f, 0.55f), new(1.3f));
         layout.AddButton(new Tr_ToolBtn(), louse_potion, Art + "spray-icon", Side.Left);
         var spray = layout.AddTool(new Lou_Potion { dragRotateZ = 8 }, louse_potion, Art + "spray", mist, x: 0.2f, y: 0.1f, angle: -12).Node;
-        spray.AddSprite("spray", Art + "mist", -1.3f, 0.55f).Order = -1;
+        spray.AddSprite("spray", Art + "mist", -1.3f, 0.55f, scale: 1.3f).Order = -1;
         foreach (var (point, across, up) in nests)
         {
             var spot = layout.AddTarget(new Lou_TarHitPotion(), louse_potion, point, across, up, SpotSide).Node;
