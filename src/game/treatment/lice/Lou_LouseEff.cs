@@ -11,6 +11,9 @@ public sealed class Lou_LouseEff : Component
     private const float ThinnedRate = 1f / 3;
     private const float ThinnedVolume = 0.8f;
 
+    /// <summary>The steps that take lice away; the others leave them be.</summary>
+    private static readonly TreatStepType[] clearingSteps = [TreatStepType.louse_magnifyingGlass, TreatStepType.louse_potion];
+
     private List<ParticleEmitter> psEmissions = [];
     private float defRateOverTime;
     private int audioId = AudioManager.NoSound;
@@ -29,9 +32,8 @@ public sealed class Lou_LouseEff : Component
 
     private void FinishAStep(TreatStepType stepType)
     {
-        var finished = treatGame.nowTreat.FinishedStepTypes;
-        int done = new[] { TreatStepType.louse_magnifyingGlass, TreatStepType.louse_potion }.Count(finished.Contains);
-        if (done == 2)
+        int done = clearingSteps.Count(treatGame.nowTreat.FinishedStepTypes.Contains);
+        if (done == clearingSteps.Length)
         {
             psEmissions.ForEach(emitter => emitter.Stop());
             AudioManager.Instance.StopSound(audioId);
