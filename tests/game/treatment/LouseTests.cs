@@ -53,6 +53,7 @@ public sealed class LouseTests() : TreatmentTest(AnimalType.cat_gery, AnimalSick
         Cure.Play(second);
         Assert.All(Crawlers, crawler => Assert.False(crawler.IsEmitting));
         Assert.False(IsPlaying(SoundType.louseNoise));
+        Assert.False(Cure.Treat.ToolBtnOf(louse_woundplast)!.IsInView);
     }
 
     [Fact]

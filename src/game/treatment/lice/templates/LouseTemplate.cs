@@ -101,7 +101,7 @@ internal static class LouseTemplate
             spot.AddSprite(Art + "nits");
         }
 
-        treat.louseGhostObj = layout.Root.AddChild(new Node("louseGhost") { Active = false });
+        treat.louseGhostObj = layout.Root.AddChild(new Node("louseGhost") { Active = false, LocalScale = new(1.4f) });
         treat.louseGhostObj.AddSprite(Art + "ghost").Order = TreatOrder.Hints;
         treat.louseGhostObj.Add(new LouseGhost());
     }
