@@ -19,19 +19,20 @@ public sealed class LouseTests() : TreatmentTest(AnimalType.cat_gery, AnimalSick
         Cure.Choose(louse_magnifyingGlass);
         Player.Wait(3.5f);
         Assert.False(Player.Sees("ClickHint"));
+        int lice = CloseUp.LiveLouses.Count;
         var first = CloseUp.LiveLouses[0];
         Player.Tap(first);
         Player.Tap(first);
         Player.Wait(0.6f);
         Assert.False(first.Node.Active);
-        Assert.Equal(5, CloseUp.LiveLouses.Count);
+        Assert.Equal(lice - 1, CloseUp.LiveLouses.Count);
 
         Cure.Choose(louse_medicine);
         Assert.False(CloseUp.Node.Active);
         Assert.False(CloseUp.darkObj!.Active);
         Cure.Choose(louse_magnifyingGlass);
         Assert.True(CloseUp.Node.Active);
-        Assert.Equal(5, CloseUp.LiveLouses.Count);
+        Assert.Equal(lice - 1, CloseUp.LiveLouses.Count);
 
         Lice.SquashLice();
         Player.WaitUntil(() => Cure.IsDone(louse_magnifyingGlass), "the lice to be gone");

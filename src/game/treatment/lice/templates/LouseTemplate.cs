@@ -15,13 +15,22 @@ internal static class LouseTemplate
     private const float SpotSide = 1.3f;
     private const float CrawlRate = 4;
 
+    /// <summary>A louse's middle lies above its origin, towards its feelers.</summary>
+    private const float LouseMiddle = 0.2f;
+
+    private const float LouseScale = 0.85f;
+
     /// <summary>Where the lice crawl and the nits lie, as parts of a body point (see <see cref="TreatmentLayout.AddSpot"/>).</summary>
     private static readonly (string Point, float Across, float Up)[] nests =
         [(BodyPoint.Skull, 0.55f, 0.75f), (BodyPoint.Neck, -0.8f, 0.1f), (BodyPoint.Belly, 0.3f, -0.4f), (BodyPoint.Thigh, 0.6f, 0.2f)];
 
     /// <summary>The lice of the close-up, in world units from its middle, with the way each one faces.</summary>
     private static readonly (float X, float Y, float Angle)[] lice =
-        [(-1.6f, 1.1f, 20), (0.4f, 1.75f, -10), (1.75f, 0.6f, -35), (-0.55f, -0.3f, 5), (-1.7f, -1.1f, 40), (1.1f, -1.4f, -20)];
+    [
+        (-0.95f, 1.2f, 15), (0.85f, 1.2f, -12),
+        (-1.7f, -0.1f, 25), (0, -0.1f, -5), (1.7f, -0.1f, -25),
+        (-0.8f, -1.35f, 10), (0.95f, -1.35f, -18),
+    ];
 
     public static Node Build()
     {
@@ -80,8 +89,8 @@ internal static class LouseTemplate
         foreach (var (index, (x, y, angle)) in lice.Index())
         {
             var louse = bugs.AddChild($"louse{index}", x, y);
-            louse.AddColliderBox(SpotSide, SpotSide);
-            louse.AddChild(new Node("anim") { LocalAngle = angle }).AddSkeleton("treatment/louse");
+            louse.AddColliderBox(SpotSide, SpotSide, y: LouseMiddle);
+            louse.AddChild(new Node("anim") { LocalAngle = angle, LocalScale = new(LouseScale) }).AddSkeleton("treatment/louse");
             louse.Add(new Lou_BugLouse());
         }
 
