@@ -93,6 +93,8 @@ public sealed class LouseTests() : TreatmentTest(AnimalType.cat_gery, AnimalSick
 
         Cure.TakeTool(louse_woundplast).MoveTo(Bite).Lift();
         Player.WaitUntil(() => Cure.IsDone(louse_woundplast), "the plaster to stick");
+        Assert.True(IsPlaying(SoundType.putWoundplast));
+        Assert.False(IsPlaying(SoundType.finishAHit));
         Assert.Equal(plaster.SR.Sprite!.Name, Bite.woundPlastTf!.Require<SpriteView>().Sprite!.Name);
         Assert.Equal(plainEvents, AnalyticsEvents().Count(name => name == Lou_UI_SeleWoundplast.PlainPicked));
         Player.WaitUntil(() => Cure.Treat.isFinAllTreat, "the cure");
