@@ -37,6 +37,15 @@ public static class BirdPlumage
         _ => null,
     };
 
+    /// <summary>The palette of a code's feathers in the drawings: the bird's own colour first.</summary>
+    public static string PaletteOf(bool isRed, string code) => code switch
+    {
+        "2" => "sky",
+        "3" => "lilac",
+        "4" => "rainbow",
+        _ => isRed ? "red" : "yellow",
+    };
+
     public static bool IsRed(AnimalType kind) => kind == AnimalType.bird_red;
 
     private static string Prefix(bool isRed) => isRed ? "dmyw1" : "dmyw2";
