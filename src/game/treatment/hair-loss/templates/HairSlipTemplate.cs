@@ -11,7 +11,7 @@ internal static class HairSlipTemplate
 {
     public const string Art = "treatment/hairloss#";
 
-    private const float PotionAngle = 100;
+    private const float PotionAngle = 84;
     private const float SprayAngle = 8;
     private const float BodySide = 2.4f;
     private const float BeakSide = 1.3f;
@@ -53,9 +53,9 @@ internal static class HairSlipTemplate
     private static void AddPotion(TreatmentLayout layout)
     {
         var neck = Box.Around(new(0, 0.86f), new(0.7f));
-        var potion = layout.AddTool(new HairSlip_YaoShui { dragRotateZ = PotionAngle }, hairSlip_yaoshui, Art + "potion", neck, scale: 1.15f);
+        var potion = layout.AddTool(new HairSlip_YaoShui { dragRotateZ = PotionAngle }, hairSlip_yaoshui, Art + "potion", neck, y: -0.12f, scale: 1.05f);
         potion.effect = potion.Node.AddChild("drops", 0, 0.9f);
-        Stream(potion.effect, "drop", potionColour, heading: 90, rate: 14, speed: (0.6f, 1.2f), gravity: 7);
+        Stream(potion.effect, "drop", potionColour, heading: 90, rate: 14, speed: (0.5f, 1), gravity: 4);
         layout.AddTarget(new Mouth_TarHitYaoShui(), hairSlip_yaoshui, BodyPoint.Mouth, side: BeakSide);
 
         var root = layout.Skeleton.Node.AddChild(new Node("root") { Active = false });
@@ -68,7 +68,7 @@ internal static class HairSlipTemplate
 
     private static void AddMist(TreatmentLayout layout)
     {
-        var mist = layout.AddTool(new HairSlip_PenWu { dragRotateZ = SprayAngle }, hairSlip_penwu1, Art + "mist", SprayReach, x: 0.3f, y: -0.1f);
+        var mist = layout.AddTool(new HairSlip_PenWu { dragRotateZ = SprayAngle }, hairSlip_penwu1, Art + "mist", SprayReach, x: 0.3f, y: 0.02f, scale: 0.88f);
         mist.effect = mist.Node.AddChild("mist", -0.8f, 0.82f);
         Stream(mist.effect, "puff", mistColour, heading: 180, rate: 26, speed: (1.6f, 2.6f), gravity: -0.6f);
         Stream(mist.effect.AddChild("twinkles"), "sparkle", Rgba.White, heading: 180, rate: 8, speed: (1.2f, 2.2f), gravity: 0);
@@ -79,7 +79,7 @@ internal static class HairSlipTemplate
     private static void AddFeathers(TreatmentLayout layout, bool isRed)
     {
         string own = BirdPlumage.PaletteOf(isRed, BirdPlumage.FeatherCodes[0]);
-        var can = layout.AddTool(new HairSlip_PenJi { dragRotateZ = SprayAngle }, hairSlip_penwu2, Art + "can", SprayReach, x: 0.3f, y: -0.1f);
+        var can = layout.AddTool(new HairSlip_PenJi { dragRotateZ = SprayAngle }, hairSlip_penwu2, Art + "can", SprayReach, x: 0.3f, y: 0.02f, scale: 0.88f);
         can.label = can.Node.AddSprite("label", $"{Art}label@{own}");
         can.label.Order = 1;
         can.effect = can.Node.AddChild("spray", -0.7f, 0.74f);
