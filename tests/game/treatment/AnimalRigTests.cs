@@ -12,7 +12,7 @@ public sealed class AnimalRigTests
     public static TheoryData<AnimalType> Kinds() =>
     [
         AnimalType.chameleon, AnimalType.lizard, AnimalType.cat_dark, AnimalType.cat_gery, AnimalType.cat_orange,
-        AnimalType.cat_white, AnimalType.rabbit_yellow, AnimalType.rabbit_white, AnimalType.dog_big,
+        AnimalType.cat_white, AnimalType.rabbit_yellow, AnimalType.rabbit_white, AnimalType.dog_big, AnimalType.dog_husky,
     ];
 
     [Theory]

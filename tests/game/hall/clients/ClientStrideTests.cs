@@ -22,6 +22,9 @@ public sealed class ClientStrideTests
     [InlineData(AnimalType.dog_big, Ha_Animal_BigDog.anim_walkSick_fracture)]
     [InlineData(AnimalType.dog_big, Ha_Animal_BigDog.anim_walkSick_ear)]
     [InlineData(AnimalType.dog_big, Ha_Animal_BigDog.anim_walkSick_wond)]
+    [InlineData(AnimalType.dog_husky, Ha_Animal_BigDog.anim_walk_sad)]
+    [InlineData(AnimalType.dog_husky, Ha_Animal_BigDog.anim_walk_happy)]
+    [InlineData(AnimalType.dog_husky, Ha_Animal_BigDog.anim_walkSick_fracture)]
     public void ADogWalkingBesideItsClientKeepsItsPawsPut(AnimalType kind, string walk)
     {
         using var player = new Player();
