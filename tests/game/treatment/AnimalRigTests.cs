@@ -13,6 +13,7 @@ public sealed class AnimalRigTests
     [
         AnimalType.chameleon, AnimalType.lizard, AnimalType.cat_dark, AnimalType.cat_gery, AnimalType.cat_orange,
         AnimalType.cat_white, AnimalType.rabbit_yellow, AnimalType.rabbit_white, AnimalType.dog_big, AnimalType.dog_husky,
+        AnimalType.dog_brown, AnimalType.dog_gery,
     ];
 
     [Theory]
