@@ -83,11 +83,31 @@ public sealed class EarTests() : TreatmentTest(AnimalType.cat_white, AnimalSickT
         var fungus = Player.Find<Ear_TarHitPotion>();
         Cure.TakeTool(ear_potion).MoveTo(fungus).HoldOver(fungus, 0.4f);
         Assert.Equal(-1, fungus.progress);
+        Assert.Single(fungus.Node.Children, child => child is { Name: "drop", Active: true });
         Cure.Choose(ear_wetTissue);
         Assert.False(fungus.isHitFin);
         Player.Wait(2.5f);
         Assert.True(fungus.isHitFin);
         Assert.False(Cure.IsDone(ear_potion));
+    }
+
+    [Fact]
+    public void TheOintmentCountsOnceItHasSoakedIn()
+    {
+        foreach (var step in (TreatGame.TreatStepType[])[ear_magnifyingGlass, ear_potion, ear_wetTissue])
+            Cure.Play(step);
+        var sore = Player.Find<Ear_TarHitUnguent>();
+        var reported = new List<Tr_TarHit>();
+        TreatGame.Current.onFinAHit += (target, _) => reported.Add(target);
+        Cure.Choose(ear_unguent);
+        Cure.TakeTool(ear_unguent).MoveTo(sore).Lift();
+
+        Assert.True(sore.isHitFin);
+        Player.Wait(2.2f);
+        Assert.Empty(reported);
+        Assert.InRange(sore.Node.Require<SpriteView>().Alpha, 0.01f, 0.9f);
+        Player.Wait(0.5f);
+        Assert.Equal([sore], reported);
     }
 
     [Fact]

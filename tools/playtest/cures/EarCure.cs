@@ -22,7 +22,8 @@ public sealed class EarCure : Cure
         while (!IsDone(TreatStepType.ear_magnifyingGlass))
         {
             var ear = ears.Find(ear => !ear.isHitFin)!;
-            DropOn(TreatStepType.ear_magnifyingGlass, ear);
+            // The picture of the step is taken while the swab is at work in the close-up.
+            TakeTool(TreatStepType.ear_magnifyingGlass).MoveTo(ear).Lift();
             var view = Player.Find<Ear_UI_MagnifyingGlass>();
             Player.WaitUntil(() => Treat.plate.IsUp, "the swab's tray");
             foreach (var patch in view.dirtyTarHits.Where(patch => !patch.isHitFin))
