@@ -49,9 +49,9 @@ internal static class EarTemplate
         layout.AddButton(new Tr_ToolBtn(), ear_potion, Art + "bottle-icon", Side.Left);
         var nozzle = Box.Around(new(0, 0.86f), new(0.6f));
         layout.AddTool(new Ear_Potion { dragRotateZ = 180 }, ear_potion, Art + "bottle", nozzle, y: -0.1f);
-        foreach (var (ear, across) in (ReadOnlySpan<(string, float)>)[(BodyPoint.LeftEar, 0.22f), (BodyPoint.RightEar, -0.22f)])
+        foreach (var (ear, across) in (ReadOnlySpan<(string, float)>)[(BodyPoint.LeftEar, -0.2f), (BodyPoint.RightEar, 0.2f)])
         {
-            var fungus = layout.AddTarget(new Ear_TarHitPotion(), ear_potion, ear, across, up: -0.5f, side: EarTargetSide);
+            var fungus = layout.AddTarget(new Ear_TarHitPotion(), ear_potion, ear, across, up: -0.55f, side: EarTargetSide);
             fungus.Node.AddSprite(Art + "fungus").Order = FungusOrder;
             fungus.potionDropObj = fungus.Node.AddChild(new Node("drop") { Active = false });
             fungus.potionDropObj.AddSprite(Art + "drop").Order = PlugOrder;
