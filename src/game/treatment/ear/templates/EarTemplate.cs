@@ -62,8 +62,8 @@ internal static class EarTemplate
     {
         layout.AddButton(new Tr_ToolBtn(), ear_wetTissue, Art + "wipe-icon", Side.Right);
         layout.TrayOf(ear_wetTissue).AddSprite("pack", Art + "wipe-pack", y: -0.1f).Order = TreatOrder.ToolOnTray + 1;
-        var wipe = layout.AddTool(new Ear_WetTissue { dragRotateZ = 10 }, ear_wetTissue, Art + "wipe", Box.Around(Vector2.Zero, new(1)));
-        wipe.Node.Require<ColliderBox>().Size = new(2.6f, 1.5f);
+        var wipe = layout.AddTool(new Ear_WetTissue { dragRotateZ = 10 }, ear_wetTissue, Art + "wipe", Box.Around(Vector2.Zero, new(1)), scale: 1.3f);
+        wipe.Node.Require<ColliderBox>().Size = new(2, 1.2f);
         foreach (var (ear, across) in (ReadOnlySpan<(string, float)>)[(BodyPoint.LeftEar, -0.3f), (BodyPoint.RightEar, 0.3f)])
         {
             var smudge = layout.AddTarget(new Tr_TarHitFadeSR(), ear_wetTissue, ear, across, up: 0.8f, side: EarTargetSide);
@@ -76,7 +76,7 @@ internal static class EarTemplate
     {
         layout.AddButton(new Tr_ToolBtn(), ear_unguent, Art + "tube-icon", Side.Right);
         var nozzle = Box.Around(new(-0.94f, 0), new(0.6f));
-        layout.AddTool(new Ear_Unguent { dragRotateZ = 28, outPlateScale = 1.15f }, ear_unguent, Art + "tube", nozzle, angle: -8);
+        layout.AddTool(new Ear_Unguent { dragRotateZ = 28, outPlateScale = 0.85f }, ear_unguent, Art + "tube", nozzle, angle: -8);
         foreach (string ear in ears)
         {
             var sore = layout.AddTarget(new Ear_TarHitUnguent(), ear_unguent, ear, side: EarTargetSide).Node;
