@@ -1,0 +1,75 @@
+using static PetClinic.Game.Treatment.TreatGame.TreatStepType;
+
+namespace PetClinic.Game.Treatment;
+
+/// <summary>
+/// Puts the scrapes on the patient: one on the brow, one on the arm and one on the tummy, each with what belongs to it.
+/// Each lies on a named point of the rig and moves with it. Lengths are world units at the site's own scale.
+/// </summary>
+internal static class WoundSites
+{
+    // Back to front.
+    public const int ShavedOrder = TreatOrder.Ailment + 1;
+    public const int RedOrder = TreatOrder.Ailment + 2;
+    public const int WoundOrder = TreatOrder.Ailment + 3;
+    public const int DabOrder = TreatOrder.Ailment + 4;
+    public const int TuftsOrder = TreatOrder.Ailment + 5;
+    public const int DirtOrder = TreatOrder.Ailment + 6;
+    public const int LeafOrder = TreatOrder.Ailment + 7;
+    public const int HintOrder = TreatOrder.Ailment + 8;
+
+    private const string Art = WoundTemplate.Art;
+    private const float PatchSide = 1.5f;
+    private const float WoundSide = 1.2f;
+    private const float SpeckSide = 1.1f;
+
+    private static readonly Site[] sites =
+    [
+        new(BodyPoint.Forehead, Across: -0.3f, Up: -0.1f, Scale: 0.85f, Belly: false,
+            Dirt: [(0.7f, -0.3f)], Leaves: [(-0.62f, 0.45f, 30, "leaf"), (0.55f, 0.55f, -40, "leaf-gold")]),
+        new(BodyPoint.RightLeg, Across: 0, Up: 0.1f, Scale: 0.72f, Belly: false,
+            Dirt: [(-0.6f, -0.55f)], Leaves: [(0.5f, 0.6f, -20, "leaf")]),
+        new(BodyPoint.Belly, Across: -0.15f, Up: 0.3f, Scale: 0.85f, Belly: true,
+            Dirt: [(0.72f, 0.5f), (-0.7f, -0.45f)], Leaves: [(0.7f, -0.4f, 120, "leaf-gold")]),
+    ];
+
+    /// <summary>How many leaves the patient brings, and so how many places the dish needs.</summary>
+    public static int LeafCount => sites.Sum(site => site.Leaves.Length);
+
+    public static void AddTo(TreatmentLayout layout)
+    {
+        foreach (var site in sites)
+            AddSite(layout, site);
+    }
+
+    private static void AddSite(TreatmentLayout layout, Site site)
+    {
+        var spot = layout.AddSpot($"wound_{site.BodyPoint}", site.BodyPoint, site.Across, site.Up);
+        spot.SetScale(site.Scale);
+        string kind = TreatGame.treatAnimalType.ToString();
+
+        var hair = Target(spot, "hair", Art + "shaved", ShavedOrder, PatchSide, new Wound_TarHitHair { stepType = wound_cutHair });
+        hair.Node.AddSprite("hint", Art + "shave-ring").Order = HintOrder;
+        hair.Node.AddSprite("tufts", $"{Art}{(site.Belly ? "tufts-belly" : "tufts")}@{kind}").Order = TuftsOrder;
+
+        Target(spot, "redness", Art + "redness", RedOrder, PatchSide, new Tr_TarHitFadeSR { stepType = wound_wipeRed });
+        Target(spot, "wound", Art + "scrape", WoundOrder, WoundSide, new Wound_tarHitWound { stepType = wound_wounds });
+        foreach (var (x, y) in site.Dirt)
+            Target(spot, "dirt", Art + "mud", DirtOrder, SpeckSide, new Tr_TarHitFadeSR { stepType = wound_cleanDirty }, x, y);
+        foreach (var (x, y, angle, look) in site.Leaves)
+            Target(spot, "leaf", Art + look, LeafOrder, SpeckSide, new Tr_TarHit { stepType = wound_leaves }, x, y).Node.LocalAngle = angle;
+    }
+
+    /// <summary>A target drawn at the site's scale, whose collider keeps its size as shown.</summary>
+    private static T Target<T>(Node spot, string name, string sprite, int order, float side, T target, float x = 0, float y = 0)
+        where T : Tr_TarHit
+    {
+        var view = spot.AddSprite(name, sprite, x, y);
+        view.Order = order;
+        view.Node.AddColliderBox(side / spot.LocalScale.X, side / spot.LocalScale.X);
+        return view.Node.Add(target);
+    }
+
+    private sealed record Site(
+        string BodyPoint, float Across, float Up, float Scale, bool Belly, (float X, float Y)[] Dirt, (float X, float Y, float Angle, string Look)[] Leaves);
+}
