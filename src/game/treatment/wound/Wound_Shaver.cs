@@ -36,6 +36,8 @@ public sealed class Wound_Shaver : Tr_Drag
     {
         base.TouchUp();
         hairPs.Stop();
+
+        // Lifted over fur and pressed there again, it must start the hair anew.
         isHited = false;
     }
 
