@@ -22,14 +22,15 @@ internal static class WoundSites
     private const float PatchSide = 1.5f;
     private const float WoundSide = 1.2f;
     private const float SpeckSide = 1.1f;
+    private const float MudScale = 0.8f;
 
     private static readonly Site[] sites =
     [
         new(BodyPoint.Forehead, Across: -0.3f, Up: -0.1f, Scale: 0.85f, Belly: false,
             Dirt: [(0.7f, -0.3f)], Leaves: [(-0.62f, 0.45f, 30, "leaf"), (0.55f, 0.55f, -40, "leaf-gold")]),
-        new(BodyPoint.RightLeg, Across: 0, Up: 0.1f, Scale: 0.72f, Belly: false,
+        new(BodyPoint.RightLeg, Across: 0, Up: 0.25f, Scale: 0.72f, Belly: false,
             Dirt: [(-0.6f, -0.55f)], Leaves: [(0.5f, 0.6f, -20, "leaf")]),
-        new(BodyPoint.Belly, Across: -0.15f, Up: 0.3f, Scale: 0.85f, Belly: true,
+        new(BodyPoint.Belly, Across: -0.3f, Up: 0.1f, Scale: 0.85f, Belly: true,
             Dirt: [(0.72f, 0.5f), (-0.7f, -0.45f)], Leaves: [(0.7f, -0.4f, 120, "leaf-gold")]),
     ];
 
@@ -55,18 +56,19 @@ internal static class WoundSites
         Target(spot, "redness", Art + "redness", RedOrder, PatchSide, new Tr_TarHitFadeSR { stepType = wound_wipeRed });
         Target(spot, "wound", Art + "scrape", WoundOrder, WoundSide, new Wound_tarHitWound { stepType = wound_wounds });
         foreach (var (x, y) in site.Dirt)
-            Target(spot, "dirt", Art + "mud", DirtOrder, SpeckSide, new Tr_TarHitFadeSR { stepType = wound_cleanDirty }, x, y);
+            Target(spot, "dirt", Art + "mud", DirtOrder, SpeckSide, new Tr_TarHitFadeSR { stepType = wound_cleanDirty }, x, y, MudScale);
         foreach (var (x, y, angle, look) in site.Leaves)
             Target(spot, "leaf", Art + look, LeafOrder, SpeckSide, new Tr_TarHit { stepType = wound_leaves }, x, y).Node.LocalAngle = angle;
     }
 
     /// <summary>A target drawn at the site's scale, whose collider keeps its size as shown.</summary>
-    private static T Target<T>(Node spot, string name, string sprite, int order, float side, T target, float x = 0, float y = 0)
+    private static T Target<T>(Node spot, string name, string sprite, int order, float side, T target, float x = 0, float y = 0, float scale = 1)
         where T : Tr_TarHit
     {
-        var view = spot.AddSprite(name, sprite, x, y);
+        var view = spot.AddSprite(name, sprite, x, y, scale);
         view.Order = order;
-        view.Node.AddColliderBox(side / spot.LocalScale.X, side / spot.LocalScale.X);
+        float unscaled = side / (spot.LocalScale.X * scale);
+        view.Node.AddColliderBox(unscaled, unscaled);
         return view.Node.Add(target);
     }
 
