@@ -22,6 +22,9 @@ internal static class WoundTemplate
             exceptSteps = [.. furless.Select(kind => new TreatExceptStep(kind, [wound_cutHair]))],
         };
         var layout = new TreatmentLayout(treat, new Tr_Animal_Wound());
+
+        // The scrapes go under the patient when the treatment is set up; there they lie on its body, below a toy it holds.
+        layout.IllPart.Add(new SortGroup { Order = 0 });
         var dab = layout.Root.AddSprite("unguentObj", Art + "dab-tube");
         dab.Order = WoundSites.DabOrder;
         dab.Node.Active = false;
