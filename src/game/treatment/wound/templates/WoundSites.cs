@@ -26,11 +26,11 @@ internal static class WoundSites
 
     private static readonly Site[] sites =
     [
-        new(BodyPoint.Forehead, Across: -0.3f, Up: -0.1f, Scale: 0.85f, Belly: false,
+        new(BodyPoint.Forehead, Across: -0.3f, Up: -0.1f, Scale: 0.85f, Fur: "tufts",
             Dirt: [(0.7f, -0.3f)], Leaves: [(-0.62f, 0.45f, 30, "leaf"), (0.55f, 0.55f, -40, "leaf-gold")]),
-        new(BodyPoint.RightLeg, Across: 0, Up: 0.25f, Scale: 0.72f, Belly: false,
+        new(BodyPoint.RightLeg, Across: 0, Up: 0.25f, Scale: 0.72f, Fur: "tufts-limb",
             Dirt: [(-0.6f, -0.55f)], Leaves: [(0.5f, 0.6f, -20, "leaf")]),
-        new(BodyPoint.Belly, Across: -0.3f, Up: 0.1f, Scale: 0.85f, Belly: true,
+        new(BodyPoint.Belly, Across: -0.3f, Up: 0.1f, Scale: 0.85f, Fur: "tufts-belly",
             Dirt: [(0.72f, 0.5f), (-0.7f, -0.45f)], Leaves: [(0.7f, -0.4f, 120, "leaf-gold")]),
     ];
 
@@ -51,7 +51,7 @@ internal static class WoundSites
 
         var hair = Target(spot, "hair", Art + "shaved", ShavedOrder, PatchSide, new Wound_TarHitHair { stepType = wound_cutHair });
         hair.Node.AddSprite("hint", Art + "shave-ring").Order = HintOrder;
-        hair.Node.AddSprite("tufts", $"{Art}{(site.Belly ? "tufts-belly" : "tufts")}@{kind}").Order = TuftsOrder;
+        hair.Node.AddSprite("tufts", $"{Art}{site.Fur}@{kind}").Order = TuftsOrder;
 
         Target(spot, "redness", Art + "redness", RedOrder, PatchSide, new Tr_TarHitFadeSR { stepType = wound_wipeRed });
         Target(spot, "wound", Art + "scrape", WoundOrder, WoundSide, new Wound_tarHitWound { stepType = wound_wounds });
@@ -72,6 +72,7 @@ internal static class WoundSites
         return view.Node.Add(target);
     }
 
+    /// <summary>A scrape on a named point. <c>Fur</c> is the drawing of the fur round it: of the coat, the tummy or a leg.</summary>
     private sealed record Site(
-        string BodyPoint, float Across, float Up, float Scale, bool Belly, (float X, float Y)[] Dirt, (float X, float Y, float Angle, string Look)[] Leaves);
+        string BodyPoint, float Across, float Up, float Scale, string Fur, (float X, float Y)[] Dirt, (float X, float Y, float Angle, string Look)[] Leaves);
 }
