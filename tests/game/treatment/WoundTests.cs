@@ -13,7 +13,7 @@ public sealed class WoundTests() : TreatmentTest(AnimalType.cat_white, AnimalSic
         Assert.Equal([wound_leaves], ButtonsInView);
         Cure.Play(wound_leaves);
         Assert.All(Targets(wound_leaves), leaf => Assert.True(leaf.Node.IsUnder(Cure.Treat.plate.Node)));
-        Assert.Equal([wound_leaves, wound_cutHair, wound_cleanDirty, wound_wipeRed], ButtonsInView);
+        Assert.Equal([wound_leaves, wound_cleanDirty, wound_wipeRed, wound_cutHair], ButtonsInView);
 
         foreach (var step in (TreatGame.TreatStepType[])[wound_wipeRed, wound_cleanDirty])
         {

@@ -31,8 +31,10 @@ internal static class WoundTemplate
 
         WoundSites.AddTo(layout);
         WoundTools.AddTweezers(layout, WoundSites.LeafCount);
-        WoundTools.AddShaver(layout);
         WoundTools.AddSwabs(layout);
+
+        // Its button is the lowest on the left, so that a patient without fur sees no gap in the column.
+        WoundTools.AddShaver(layout);
         WoundTools.AddUnguents(layout);
         return layout.Root;
     }
