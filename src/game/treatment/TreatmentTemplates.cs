@@ -11,6 +11,7 @@ public static class TreatmentTemplates
         assets.Register("treatments/ear", EarTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
+        assets.Register("treatments/wound", WoundTemplate.Build);
         assets.Register("treatments/hairSlip", HairSlipTemplate.Build);
     }
 }
