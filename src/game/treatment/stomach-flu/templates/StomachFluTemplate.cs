@@ -29,7 +29,7 @@ internal static class StomachFluTemplate
         layout.AddButton(new Tr_ToolBtn(), stomachFlu_tingzhenqi, Art + "stethoscope-icon", Side.Left);
         var chestPiece = Box.Around(new(-0.62f, -0.55f), new(0.8f));
         var stethoscope = layout.AddTool(new TingZhenQi_Drag(), stomachFlu_tingzhenqi, Art + "stethoscope", chestPiece, x: 0.2f, y: -0.1f, angle: -62, scale: 0.9f);
-        var bar = stethoscope.jinDu = stethoscope.Node.AddChild(new Node("jinDu") { Active = false, LocalPosition = new(-0.1f, 1.75f, 0) });
+        var bar = stethoscope.jinDu = stethoscope.Node.AddChild(new Node("jinDu") { Active = false, LocalPosition = new(-0.62f, -1.45f, 0) });
         bar.SetScale(1.5f);
         bar.AddSprite("frame", Art + "bar").Order = 2;
         stethoscope.fillSpr = bar.AddSprite("fill", Art + "bar-fill", x: -stethoscope.maxFillNum / 2);
@@ -84,7 +84,7 @@ internal static class StomachFluTemplate
     {
         layout.AddButton(new Tr_ToolBtn(), stomachFlu_naiping, Art + "milk-icon", Side.Right);
         var spout = Box.Around(new(0, 0.95f), new(0.7f, 0.6f));
-        var bottle = layout.AddTool(new NaiPing_Drag { dragRotateZ = 105 }, stomachFlu_naiping, Art + "milk", spout, angle: 0);
+        var bottle = layout.AddTool(new NaiPing_Drag { dragRotateZ = 105 }, stomachFlu_naiping, Art + "milk", spout, x: 0.1f, y: 0.05f, angle: 82);
         bottle.naiGai = bottle.Node.AddSprite("naiGai", Art + "milk-cap", y: 1.02f);
         bottle.naiGai.Order = 1;
         layout.AddTarget(new YiShengJunHit(), stomachFlu_naiping, BodyPoint.Mouth, side: 1.4f);
