@@ -25,6 +25,9 @@ internal static class StomachViewTemplate
         {
             var button = panel.AddButton($"unguent{index + 1}", $"{Art}germ{index + 1}").At(germ.X, germ.Y);
             button.Image.LeastTouchSize = new(GermTouchSide);
+
+            // A germ pops rather than gives way, and its bobbing owns its scale.
+            button.Squashes = false;
             button.Node.Add(new Bobbing { Swell = 1.06f, Rock = germ.Rock, Seconds = 0.5f + 0.07f * index });
             return button;
         }).ToArray();
