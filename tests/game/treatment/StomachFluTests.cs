@@ -35,6 +35,8 @@ public sealed class StomachFluTests() : TreatmentTest(AnimalType.cat_white, Anim
         Assert.NotNull(Figure.Slot("face_mark").Shown);
         Cure.Play(stomachFlu_weiyao);
         Assert.Null(Figure.Slot("face_mark").Shown);
+        Assert.Equal(0, Symptom(stomachFlu_weiyao).Alpha);
+        Assert.Equal(1, Symptom(stomachFlu_weijing).Alpha);
         Assert.DoesNotContain(stomachFlu_naiping, ButtonsInView);
         Cure.Play(stomachFlu_weijing);
         Assert.Contains(stomachFlu_naiping, ButtonsInView);
@@ -117,6 +119,8 @@ public sealed class StomachFluTests() : TreatmentTest(AnimalType.cat_white, Anim
         Assert.False(View.Node.Active);
         Assert.False(View.ClearAll);
     }
+
+    private SpriteView Symptom(TreatGame.TreatStepType healedBy) => BellyPicture.Node.RequireChild($"{healedBy}").Require<SpriteView>();
 
     private static int Playing(SoundType sound) =>
         AudioManager.Instance.SourceItems.Count(item => item.audioSource is { IsPlaying: true } voice && voice.Clip?.Name == $"{sound}");

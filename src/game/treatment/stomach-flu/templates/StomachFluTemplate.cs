@@ -53,6 +53,10 @@ internal static class StomachFluTemplate
         picture.Alpha = 0;
         picture.Node.SetScale(2 * belly.X / (picture.Size.X * 0.95f));
         picture.Node.Add(new tongPic());
+
+        // What the germs and the pill take away from the picture.
+        picture.Node.AddSprite(nameof(stomachFlu_weijing), Art + "belly-germs").Order = TreatOrder.Ailment + 1;
+        picture.Node.AddSprite(nameof(stomachFlu_weiyao), Art + "belly-pain").Order = TreatOrder.Ailment + 1;
     }
 
     private static HintPos AddLaterPlace(Node follow, string name, Vector2 at, HintPos.NextType next)
