@@ -10,6 +10,15 @@ internal static class StomachFluTemplate
 {
     public const string Art = "treatment/stomach-flu#";
 
+    private const float PlaceSide = 1.1f;
+    private const float BarScale = 1.5f;
+
+    /// <summary>How much wider than the belly its picture is.</summary>
+    private const float PictureOverBelly = 1.05f;
+
+    // The bar hangs below the chest piece, where it hides nothing of the face.
+    private static readonly Vector3 barPlace = new(-0.62f, -1.45f, 0);
+
     // The three places to listen, across and up the belly, in the order they are shown.
     private static readonly (float Across, float Up)[] listeningPlaces = [(0, 0.62f), (-0.5f, -0.3f), (0.5f, -0.3f)];
 
@@ -29,8 +38,8 @@ internal static class StomachFluTemplate
         layout.AddButton(new Tr_ToolBtn(), stomachFlu_tingzhenqi, Art + "stethoscope-icon", Side.Left);
         var chestPiece = Box.Around(new(-0.62f, -0.55f), new(0.8f));
         var stethoscope = layout.AddTool(new TingZhenQi_Drag(), stomachFlu_tingzhenqi, Art + "stethoscope", chestPiece, x: 0.2f, y: -0.1f, angle: -62, scale: 0.9f);
-        var bar = stethoscope.jinDu = stethoscope.Node.AddChild(new Node("jinDu") { Active = false, LocalPosition = new(-0.62f, -1.45f, 0) });
-        bar.SetScale(1.5f);
+        var bar = stethoscope.jinDu = stethoscope.Node.AddChild(new Node("jinDu") { Active = false, LocalPosition = barPlace });
+        bar.SetScale(BarScale);
         bar.AddSprite("frame", Art + "bar").Order = 2;
         stethoscope.fillSpr = bar.AddSprite("fill", Art + "bar-fill", x: -stethoscope.maxFillNum / 2);
         stethoscope.fillSpr.Order = 3;
@@ -44,14 +53,14 @@ internal static class StomachFluTemplate
             var (across, up) = listeningPlaces[i];
             var next = i + 1 < listeningPlaces.Length ? (HintPos.NextType)i : HintPos.NextType.tongPic;
             var station = i == 0
-                ? layout.AddTarget(new HintPos { nextType = next }, stomachFlu_tingzhenqi, BodyPoint.Belly, across, up)
+                ? layout.AddTarget(new HintPos { nextType = next }, stomachFlu_tingzhenqi, BodyPoint.Belly, across, up, PlaceSide)
                 : AddLaterPlace(follow, $"HintPos{i + 1}", belly * new Vector2(across, up), next);
             station.Node.AddSprite("spot", Art + "listen-spot").Node.Add(new Bobbing { Swell = 1.12f });
         }
 
         var picture = follow.AddSprite("tongPic", Art + "belly-ache");
         picture.Alpha = 0;
-        picture.Node.SetScale(2 * belly.X / (picture.Size.X * 0.95f));
+        picture.Node.SetScale(2 * belly.X * PictureOverBelly / picture.Size.X);
         picture.Node.Add(new tongPic());
 
         // What the germs and the pill take away from the picture.
@@ -62,7 +71,7 @@ internal static class StomachFluTemplate
     private static HintPos AddLaterPlace(Node follow, string name, Vector2 at, HintPos.NextType next)
     {
         var node = follow.AddChild(new Node(name) { Active = false, LocalPosition = new(at.X, at.Y, 0) });
-        node.AddColliderBox(1.1f, 1.1f);
+        node.AddColliderBox(PlaceSide, PlaceSide);
         return node.Add(new HintPos { stepType = stomachFlu_tingzhenqi, nextType = next });
     }
 
