@@ -76,6 +76,11 @@ public sealed class StomachFluTests() : TreatmentTest(AnimalType.cat_white, Anim
         Cure.Play(stomachFlu_tingzhenqi);
         Cure.Choose(stomachFlu_weiyao);
         var pill = Cure.ToolOf(stomachFlu_weiyao);
+        Cure.TakeTool(stomachFlu_weiyao).MoveTo(new Vector2(300, 900)).Lift();
+        Player.Wait(1);
+        Assert.True(pill.canTouch);
+        Assert.Equal(0, Playing(SoundType.eatMedicine));
+
         var finger = Cure.TakeTool(stomachFlu_weiyao).MoveTo(Player.Find<Tr_AnimalMouth>());
         var under = HitSth.Instance.HitSthOnDrag(pill.hitColl, typeof(Tr_TarHit));
         Assert.True(under.Count(target => target is Tr_TarHit { stepType: stomachFlu_weiyao }) > 1);
@@ -87,6 +92,23 @@ public sealed class StomachFluTests() : TreatmentTest(AnimalType.cat_white, Anim
         Player.Wait(0.6f);
         Assert.Equal(1, Player.Stage.FindAll<Effect>().Count(effect => effect.Node.Name.Contains(nameof(EffectBaseIdType.smoke_Food))));
         Assert.True(Cure.IsDone(stomachFlu_weiyao));
+    }
+
+    [Fact]
+    public void TheMilkIsDrunkWhenItsDropHasFlownIn()
+    {
+        foreach (var step in (TreatGame.TreatStepType[])[stomachFlu_tingzhenqi, stomachFlu_weijing, stomachFlu_weiyao])
+            Cure.Play(step);
+        Cure.Choose(stomachFlu_naiping);
+        var lips = Player.Find<YiShengJunHit>();
+        var bottle = Cure.ToolOf(stomachFlu_naiping);
+        Cure.TakeTool(stomachFlu_naiping).MoveTo(lips, seconds: 0).HoldOver(lips, 1.05f);
+        Assert.True(lips.isHitFin);
+        Assert.False(bottle.touchOn || bottle.canTouch);
+        Player.Wait(0.65f);
+        Assert.False(Cure.IsDone(stomachFlu_naiping));
+        Player.Wait(0.2f);
+        Assert.True(Cure.IsDone(stomachFlu_naiping));
     }
 
     [Fact]
