@@ -68,5 +68,5 @@ public class RoomBase : MulEntity
         !SpawnManager.Instance.reDataDic.Remove(baseId)
         && SaveManager.RecordKeys.Any(key => SaveManager.Instance.GetSavedData(key)?.ContainsKey(baseId) == true);
 
-    private void StoreCamPos() => camPosX = SceneProperty.Instance.MainCam.Node.Position.X;
+    public void StoreCamPos() => camPosX = SceneProperty.Instance.MainCam.Node.Position.X;
 }

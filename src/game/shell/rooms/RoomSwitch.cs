@@ -31,8 +31,10 @@ internal sealed class RoomSwitch(DontDestory app)
         leaveRoom();
     }
 
+    /// <summary>The kept room remembers where the camera was, for it comes back there, and not where the mini game left it.</summary>
     private void EnterMiniGame()
     {
+        RoomBase.Instance?.StoreCamPos();
         MyGlobal.Instance.activeRoom_Tf?.Active = false;
         RoomBase.ClearInstance();
         ReadTarget();
@@ -55,6 +57,7 @@ internal sealed class RoomSwitch(DontDestory app)
         MyGlobal.Instance.activeRoomType = app.nextSceneName;
         EventManager.Instance.Send(EventID.SetActiveRoom, new GoData(kept.Get<RoomBase>()!.saveEntity.id.baseId, kept));
         kept.Active = true;
+        kept.Get<RoomBase>()!.SetCamPos();
         loadProgress = 1;
     }
 
