@@ -125,7 +125,7 @@ public abstract class Cure
     }
 
     /// <summary>The steps whose buttons are in view; when there are none left, the steps that have no button.</summary>
-    private IEnumerable<TreatStepType> OpenSteps() =>
+    public IEnumerable<TreatStepType> OpenSteps() =>
         Treat.ToolBtns.Any(button => Treat.stepDetails.ContainsKey(button.stepType) && !IsDone(button.stepType))
             ? Treat.ToolBtns.Where(button => button.IsInView && !IsDone(button.stepType)).Select(button => button.stepType)
             : Treat.stepDetails.Keys.Where(step => !IsDone(step));

@@ -16,6 +16,9 @@ public sealed class Arguments(IEnumerable<string> words)
         return value;
     }
 
+    /// <summary>Whether "--name" was given.</summary>
+    public bool Flag(string name) => left.Remove($"--{name}");
+
     public int Number(string name, int fallback) => Option(name) is { } text ? Parse(text, name) : fallback;
 
     /// <summary>The window size of "--size WxH".</summary>
