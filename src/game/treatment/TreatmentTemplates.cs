@@ -7,6 +7,7 @@ public static class TreatmentTemplates
     {
         assets.Register("rooms/TreatGame", TreatRoomTemplate.Build);
         assets.Register("panels/UI_TreatGetRewardPanel", RewardPanelTemplate.Build);
+        assets.Register("treatments/redEyes", RedEyesTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
     }
