@@ -17,8 +17,13 @@ internal static class RedEyesTemplate
 
     private const float PadNarrowX = 5.18f;
     private const float PadY = -4.05f;
-    private const float HandAbovePad = 0.3f;
+    private const float HandAbovePad = 0.45f;
     private const float DropScale = 1.3f;
+
+    /// <summary>A bottle lies on its side in the tray, and stands up, nozzle down, once it is taken.</summary>
+    private const float BottleOnTrayAngle = 78;
+
+    private const float BottleOnTrayScale = 0.9f;
 
     private static readonly (string Code, Rgba Colour)[] bottles =
         [("1", Rgba.Hex(0x58B7E8)), ("2", Rgba.Hex(0x7BD88F)), ("3", Rgba.Hex(0xFF8FB0))];
@@ -103,7 +108,7 @@ internal static class RedEyesTemplate
         var tipBox = Box.Around(new(0, -1.15f), new(0.55f));
         foreach (var (code, colour) in bottles)
         {
-            var bottle = layout.AddTool(new Eye_Potion { unguentStr = code }, redEye_potion, $"{Art}bottle-{code}", tipBox, angle: -12);
+            var bottle = layout.AddTool(new Eye_Potion { unguentStr = code }, redEye_potion, $"{Art}bottle-{code}", tipBox, angle: BottleOnTrayAngle, scale: BottleOnTrayScale);
             Drip(bottle.Node.AddChild("dragPs", 0, -1.05f), colour);
         }
 
