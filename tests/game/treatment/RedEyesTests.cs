@@ -47,7 +47,7 @@ public sealed class RedEyesTests() : TreatmentTest(AnimalType.rabbit_yellow, Ani
         var finger = Eyes.DragHandFromButton().MoveTo(eye).HoldOver(eye, 1);
         Assert.InRange(eye.progress, 0.45f, 0.55f);
         finger.Lift();
-        Assert.Equal(Hand.executeTouchItem.Node.Position.Flat().Y, Hand.Node.Position.Y, 0.5f);
+        Assert.InRange(Vector2.Distance(Hand.executeTouchItem.Node.Position.Flat(), Hand.Node.Position.Flat()), 0, 1);
         Assert.True(Hand.executeTouchItem.Node.IsActiveInTree);
 
         // The pad, beside the hand, takes it up again; the second second of holding finishes the eye.
