@@ -18,15 +18,6 @@ internal static class RedEyesTemplate
     private const float PadNarrowX = 5.18f;
     private const float PadY = -4.05f;
     private const float HandAbovePad = 0.45f;
-    private const float DropScale = 1.3f;
-
-    /// <summary>A bottle lies on its side in the tray, and stands up, nozzle down, once it is taken.</summary>
-    private const float BottleOnTrayAngle = 78;
-
-    private const float BottleOnTrayScale = 0.9f;
-
-    private static readonly (string Code, Rgba Colour)[] bottles =
-        [("1", Rgba.Hex(0x58B7E8)), ("2", Rgba.Hex(0x7BD88F)), ("3", Rgba.Hex(0xFF8FB0))];
 
     private static readonly (string BodyPoint, string Side)[] eyes = [(BodyPoint.LeftEye, "l"), (BodyPoint.RightEye, "r")];
 
@@ -37,7 +28,7 @@ internal static class RedEyesTemplate
         treat.eye_Hand = AddHand(layout);
         AddTissue(layout);
         AddSwab(layout);
-        AddDrops(layout);
+        EyeDropsTemplate.AddTo(layout, eyes);
         return layout.Root;
     }
 
@@ -101,45 +92,4 @@ internal static class RedEyesTemplate
         crust.AddColliderBox(1.1f, 1.1f);
         crust.Add(new Tr_TarHitFadeSR { stepType = redEye_dirty });
     }
-
-    private static void AddDrops(TreatmentLayout layout)
-    {
-        layout.AddButton(new Eye_UnguentToolBtn(), redEye_potion, Art + "drops-icon", Side.Right);
-        var tipBox = Box.Around(new(0, -1.15f), new(0.55f));
-        foreach (var (code, colour) in bottles)
-        {
-            var bottle = layout.AddTool(new Eye_Potion { unguentStr = code }, redEye_potion, $"{Art}bottle-{code}", tipBox, angle: BottleOnTrayAngle, scale: BottleOnTrayScale);
-            Drip(bottle.Node.AddChild("dragPs", 0, -1.05f), colour);
-        }
-
-        var drop = layout.Root.AddChild(new Node("potionDrop") { Active = false });
-        drop.Add(new SortGroup { Order = TreatOrder.Ailment + 1 });
-        foreach (var (code, _) in bottles)
-            drop.AddSprite(code, $"{Art}drop-{code}", scale: DropScale);
-        foreach (var (eye, side) in eyes)
-            layout.AddTarget(new Eye_TarHitRed { redEyeSlotName = $"red_eye_{side}", potionDropObj = drop }, redEye_potion, eye);
-
-        layout.AddPicker(Eye_UnguentPanel.Name, [.. bottles.Select(bottle => $"{Art}bottle-{bottle.Code}")], tiles => new Eye_UnguentPanel
-        {
-            unguent1 = tiles[0],
-            unguent2 = tiles[1],
-            unguent3 = tiles[2],
-        });
-    }
-
-    /// <summary>Sparkling drips of the bottle's own colour while it is held.</summary>
-    private static void Drip(Node node, Rgba colour) => node.Add(new ParticleEmitter
-    {
-        Sprites = [Sprite.Named("effects/particles#dot"), Sprite.Named("effects/particles#sparkle")],
-        Colour = colour,
-        Loops = true,
-        InWorldSpace = true,
-        Rate = 10,
-        ShapeSize = new(0.2f),
-        Lifetime = (0.4f, 0.7f),
-        Speed = (0.2f, 0.7f),
-        Size = (0.14f, 0.3f),
-        Gravity = 4,
-        SizeOverLife = LifeCurves.Pop,
-    });
 }
