@@ -10,5 +10,6 @@ public static class TreatmentTemplates
         assets.Register("treatments/redEyes", RedEyesTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
+        assets.Register("treatments/hairSlip", HairSlipTemplate.Build);
     }
 }
