@@ -3,9 +3,6 @@ namespace PetClinic.Game.Treatment;
 /// <summary>The picker of the eye drops: three bottles, all free. Only the plain one is counted.</summary>
 public sealed class Eye_UnguentPanel : Tr_PickerPanel
 {
-    /// <summary>Its name under the canvas.</summary>
-    public const string Name = "seleUnguent";
-
     public Button unguent1 = null!;
     public Button unguent2 = null!;
     public Button unguent3 = null!;

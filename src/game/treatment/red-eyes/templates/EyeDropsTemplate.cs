@@ -18,7 +18,7 @@ internal static class EyeDropsTemplate
 
     public static void AddTo(TreatmentLayout layout, (string BodyPoint, string Side)[] eyes)
     {
-        layout.AddButton(new Eye_UnguentToolBtn(), redEye_potion, Art + "drops-icon", Side.Right);
+        layout.AddButton(new Wound_UnguentToolBtn(), redEye_potion, Art + "drops-icon", Side.Right);
         // Just below the nozzle, where each drop begins.
         var tipBox = Box.Around(new(0, -1.15f), new(0.55f));
         foreach (var (code, colour) in bottles)
@@ -34,7 +34,7 @@ internal static class EyeDropsTemplate
         foreach (var (eye, side) in eyes)
             layout.AddTarget(new Eye_TarHitRed { redEyeSlotName = $"red_eye_{side}", potionDropObj = drop }, redEye_potion, eye);
 
-        layout.AddPicker(Eye_UnguentPanel.Name, [.. bottles.Select(bottle => $"{Art}bottle-{bottle.Code}")], tiles => new Eye_UnguentPanel
+        layout.AddPicker(Wound_UnguentToolBtn.PanelName_SeleUnguent, [.. bottles.Select(bottle => $"{Art}bottle-{bottle.Code}")], tiles => new Eye_UnguentPanel
         {
             unguent1 = tiles[0],
             unguent2 = tiles[1],
