@@ -14,6 +14,11 @@ public sealed class PromoServer : IDisposable
 {
     public const string InfoPath = "/promo";
 
+    /// <summary>Where the side bar's icons are; the loading page's are the same pictures under "/loading/".</summary>
+    public const string IconPath = "/icons/";
+
+    public const string LoadingIconPath = "/loading/";
+
     /// <summary>The apps by key, with their package and display name. The clinic itself is among them, as on the real server.</summary>
     public static readonly (string Key, string Package, string Name)[] Apps =
     [
@@ -50,18 +55,30 @@ public sealed class PromoServer : IDisposable
     /// <summary>Answers everything with a 404.</summary>
     public bool Missing { get; set; }
 
-    /// <summary>The most requests that were being answered at one time.</summary>
-    public int MostAtOnce { get; private set; }
+    /// <summary>Answers pictures with a 200 and bytes that are no picture.</summary>
+    public bool PicturesRubbish { get; set; }
+
+    /// <summary>Answers pictures with a 404.</summary>
+    public bool PicturesMissing { get; set; }
+
+    /// <summary>How long every picture is held back, beyond <see cref="Delay"/>.</summary>
+    public TimeSpan PictureDelay { get; set; }
+
+    /// <summary>A store link to give the first app in place of its own.</summary>
+    public string? FirstLink { get; set; }
+
+    /// <summary>The most loading-page pictures that were being answered at one time.</summary>
+    public int MostLoadingAtOnce { get; set; }
 
     public string Root => $"http://{listener.LocalEndpoint}";
 
     public string InfoUrl => Root + InfoPath;
 
-    public static string Json(string root)
+    public string Json(string root)
     {
         string info = string.Join(",", Apps.Select(app => $"\"{app.Key}#x#{app.Package}#{app.Name}\"").Append("\"clinic#x#com.petclinic.game#Pet Clinic\""));
-        string apps = string.Join(",", Apps.Select(app => $"{{\"icon\":\"{app.Key}.png\",\"link\":\"market://details?id={app.Package}\",\"name\":\"{app.Name}\"}}"));
-        string loading = $"\"base_url\":\"{root}/icons/\",\"info\":[{info}],"
+        string apps = string.Join(",", Apps.Select(app => $"{{\"icon\":\"{app.Key}.png\",\"link\":\"{(app == Apps[0] && FirstLink is not null ? FirstLink : "market://details?id=" + app.Package)}\",\"name\":\"{app.Name}\"}}"));
+        string loading = $"\"base_url\":\"{root}{LoadingIconPath}\",\"info\":[{info}],"
             + "\"tkv\":{\"slot\":[0,2,4],\"high\":[\"bakery\"],\"random\":[\"bath\",\"kitchen\",\"clinic\"]},"
             + "\"znv\":{\"slot\":[1,3,5],\"high\":[\"space\"],\"random\":[\"ocean\",\"garden\"]}";
         return $"{{\"baseUrl\":\"{root}/icons/\",\"more\":\"badge.png\",\"apps\":[{apps}],\"loading\":{{{loading}}}}}";
@@ -75,9 +92,9 @@ public sealed class PromoServer : IDisposable
 
     private static Dictionary<string, byte[]> Draw()
     {
-        var drawn = Apps.ToDictionary(app => $"/icons/{app.Key}.png", app => Png($"promotion/apps#{app.Key}"));
-        drawn["/icons/badge.png"] = Png("promotion/promo#badge");
-        drawn["/icons/clinic.png"] = Png("icon#icon");
+        var drawn = Apps.ToDictionary(app => $"{app.Key}.png", app => Png($"promotion/apps#{app.Key}"));
+        drawn["badge.png"] = Png("promotion/promo#badge");
+        drawn["clinic.png"] = Png("icon#icon");
         return drawn;
     }
 
@@ -107,20 +124,27 @@ public sealed class PromoServer : IDisposable
     private async Task Answer(TcpClient client)
     {
         using var _ = client;
-        int now = Interlocked.Increment(ref running);
-        lock (stopping)
-            MostAtOnce = Math.Max(MostAtOnce, now);
+        bool counted = false;
         try
         {
             var stream = client.GetStream();
             string target = await ReadTarget(stream);
-            Requests.Enqueue(target);
-            await Task.Delay(Delay, stopping.Token);
             string path = target.Split('?')[0];
-            var (status, body, type) = Rubbish ? (200, "<html>sorry</html>"u8.ToArray(), "text/html")
-                : Missing ? (404, "no"u8.ToArray(), "text/plain")
+            bool isPicture = path.StartsWith(IconPath, StringComparison.Ordinal) || path.StartsWith(LoadingIconPath, StringComparison.Ordinal);
+            if (path.StartsWith(LoadingIconPath, StringComparison.Ordinal))
+            {
+                counted = true;
+                int now = Interlocked.Increment(ref running);
+                lock (stopping)
+                    MostLoadingAtOnce = Math.Max(MostLoadingAtOnce, now);
+            }
+
+            Requests.Enqueue(target);
+            await Task.Delay(Delay + (isPicture ? PictureDelay : TimeSpan.Zero), stopping.Token);
+            var (status, body, type) = Rubbish || (isPicture && PicturesRubbish) ? (200, "<html>sorry</html>"u8.ToArray(), "text/html")
+                : Missing || (isPicture && PicturesMissing) ? (404, "no"u8.ToArray(), "text/plain")
                 : path == InfoPath ? (200, Encoding.UTF8.GetBytes(Json(Root)), "application/json")
-                : pictures.Value.TryGetValue(path, out var png) ? (200, png, "image/png")
+                : isPicture && pictures.Value.TryGetValue(path[(path.IndexOf('/', 1) + 1)..], out var png) ? (200, png, "image/png")
                 : (404, "no"u8.ToArray(), "text/plain");
             string head = $"HTTP/1.1 {status} {(status == 200 ? "OK" : "Not Found")}\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(body).ToArray(), stopping.Token);
@@ -130,7 +154,8 @@ public sealed class PromoServer : IDisposable
         }
         finally
         {
-            Interlocked.Decrement(ref running);
+            if (counted)
+                Interlocked.Decrement(ref running);
         }
     }
 
