@@ -74,6 +74,11 @@ public sealed class PromoServer : IDisposable
 
     public string InfoUrl => Root + InfoPath;
 
+    public static string InfoUrlOf(PromoServer server) => server.InfoUrl;
+
+    /// <summary>A drawn picture as the server sends it, by file name.</summary>
+    public static byte[] Picture(string name) => pictures.Value[name];
+
     public string Json(string root)
     {
         string info = string.Join(",", Apps.Select(app => $"\"{app.Key}#x#{app.Package}#{app.Name}\"").Append("\"clinic#x#com.petclinic.game#Pet Clinic\""));
