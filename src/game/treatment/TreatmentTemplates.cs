@@ -7,6 +7,7 @@ public static class TreatmentTemplates
     {
         assets.Register("rooms/TreatGame", TreatRoomTemplate.Build);
         assets.Register("panels/UI_TreatGetRewardPanel", RewardPanelTemplate.Build);
+        assets.Register("treatments/redEyes", RedEyesTemplate.Build);
         assets.Register("treatments/louse", LouseTemplate.Build);
         assets.Register("treatments/ear", EarTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
