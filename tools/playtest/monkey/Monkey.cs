@@ -29,6 +29,9 @@ public sealed class Monkey(int seed, int events, bool chooser = false, (int Widt
     {
         var dice = new Random(seed);
         using var player = new Player(StartingOptions(dice));
+
+        // The quit panel reports the entry it shows at error level; that is its way, and no fault.
+        player.ExpectError("nowindex");
         var ledger = new CoinLedger(player);
         var reached = new Reached(player);
         var noise = new Noise(player, dice, pixel => Purpose.LeadsNowhere(player, pixel));
@@ -38,20 +41,22 @@ public sealed class Monkey(int seed, int events, bool chooser = false, (int Widt
             while (EventsRun < events)
             {
                 for (int burst = dice.Next(ShortestBurst, LongestBurst); burst > 0 && EventsRun < events; burst--, EventsRun++)
+                {
                     noise.Next();
+
+                    // The quit panel's button closes the game: the child starts it again.
+                    if (player.Device.QuitRequested)
+                        Relaunch(player, ledger);
+                }
+
                 player.FinishWhateverIsOpen();
                 Rounds++;
                 if (EventsRun >= events)
                     break;
                 if (dice.Next(RelaunchOdds) == 0)
-                {
-                    player.Relaunch();
-                    ledger.Relaunched();
-                }
+                    Relaunch(player, ledger);
                 else
-                {
                     purpose.Next();
-                }
 
                 EventsRun++;
             }
@@ -67,6 +72,12 @@ public sealed class Monkey(int seed, int events, bool chooser = false, (int Widt
         {
             (ReachedReport, Coins) = (reached.Report(), (ledger.Rewards, ledger.Purchases));
         }
+    }
+
+    private static void Relaunch(Player player, CoinLedger ledger)
+    {
+        player.Relaunch();
+        ledger.Relaunched();
     }
 
     /// <summary>No dead end: from the plain hall another patient is taken in, cured and paid for.</summary>
@@ -96,7 +107,11 @@ public sealed class Monkey(int seed, int events, bool chooser = false, (int Widt
             Prepare = stage =>
             {
                 if (!planted)
+                {
                     planting(stage);
+                    SaveManager.Instance.SaveMyDataInfo();
+                }
+
                 planted = true;
             },
         };

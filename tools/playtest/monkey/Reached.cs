@@ -32,7 +32,7 @@ public sealed class Reached
         return string.Join('\n', Line("treatments", treatments, allTreatments), Line("panels", panels, allPanels), Line("overlays", overlays, allOverlays));
     }
 
-    private static readonly string[] ShellOverlays = ["logo", "loading", "decoration", "chooser", "medal award"];
+    private static readonly string[] ShellOverlays = ["logo", "loading", "decoration", "chooser", "medal award", "quit panel"];
 
     private static string Line(string what, SortedSet<string> seen, string[] all)
     {
@@ -58,6 +58,8 @@ public sealed class Reached
             overlays.Add("decoration");
         if (player.Sees("chooser/board"))
             overlays.Add("chooser");
+        if (player.Sees<QuitPanel>(panel => panel.Node.IsActiveInTree))
+            overlays.Add("quit panel");
         if (player.Sees("showMedal"))
             overlays.Add("medal award");
     }

@@ -14,25 +14,37 @@ public static class RecoverySteps
     /// <exception cref="StuckException">It is a dead end: there is no way back to the hall.</exception>
     public static void FinishWhateverIsOpen(this Player player)
     {
+        var seen = new List<string>();
         for (int moves = 0; moves < MostMoves; moves++)
         {
             if (player.IsInPlainHall())
                 return;
+            seen.Add(player.Situation());
             player.MakeNextMove();
         }
 
-        throw new StuckException("the hall with nothing open over it", MostMoves);
+        throw new StuckException($"the hall with nothing open over it, after moves in: {string.Join("; ", seen.Distinct())}", MostMoves);
     }
 
     public static bool IsInPlainHall(this Player player) =>
         player.IsIn(RoomNameType.HallRoom)
+        && !player.Sees<QuitPanel>(panel => panel.Node.IsActiveInTree)
         && player.Stage.Find<GameUI>() is not { uiIns_List.Count: > 0 }
         && player.Stage.Find<HallRoom>() is { isDecoing: false }
         && player.Stage.Find<TouchFrame>() is null or { allTouchCanUse: true };
 
+    /// <summary>What is open, in a few words, for the message of a dead end.</summary>
+    private static string Situation(this Player player) =>
+        $"{player.Stage.Find<MyGlobal>()?.activeRoomType.ToString() ?? string.Join(",", player.Stage.Roots.ToArray().Where(root => root.Active).Select(root => root.Name))} with [{string.Join(", ", player.Stage.Find<GameUI>()?.uiIns_List.Select(panel => panel.panelType) ?? [])}]"
+        + (player.Sees<QuitPanel>(panel => panel.Node.IsActiveInTree) ? " and the quit panel" : "")
+        + (player.Stage.Find<HallRoom>() is { isDecoing: true } ? " decorating" : "")
+        + (player.Stage.Find<TouchFrame>() is { allTouchCanUse: false } ? " with touches off" : "");
+
     private static void MakeNextMove(this Player player)
     {
-        if (player.Stage.Find<GameUI>()?.uiIns_List is [.., var top])
+        if (player.TryFind<QuitPanel>(panel => panel.Node.IsActiveInTree) is { } quitPanel)
+            player.TapAndWaitGone(quitPanel);
+        else if (player.Stage.Find<GameUI>()?.uiIns_List is [.., var top])
             player.Answer(top);
         else if (player.Sees("ZarnvaleAnim"))
             player.ReachStartRoom();
@@ -45,7 +57,14 @@ public static class RecoverySteps
         else if (player.Stage.Find<HallRoom>() is { isDecoing: true })
             player.FinishDecorating();
         else
-            player.WaitUntil(() => player.Stage.Find<TouchFrame>() is null or { allTouchCanUse: true }, "the hall to take touches");
+            player.WaitForTouches();
+    }
+
+    /// <summary>Until touches are read again, as after the medal award, and a little longer, as while the game starts.</summary>
+    private static void WaitForTouches(this Player player)
+    {
+        player.WaitUntil(() => player.Stage.Find<TouchFrame>() is null or { allTouchCanUse: true } && Pointers.Enabled, "touches to be read");
+        player.Wait(SettleSeconds);
     }
 
     private static void Answer(this Player player, UIBase panel)
@@ -90,6 +109,15 @@ public static class RecoverySteps
         player.Wait(SettleSeconds);
         player.Tap(button);
         player.WaitUntil(() => ui.uiIns_List is not [.., var top] || top != panel, $"the {panel.panelType} to close");
+    }
+
+    /// <summary>Stays in the game.</summary>
+    private static void TapAndWaitGone(this Player player, QuitPanel panel)
+    {
+        player.WaitForTouches();
+        player.Wait(SettleSeconds);
+        player.Tap(panel.cancelBtn);
+        player.WaitUntil(() => panel.IsGone, "the quit panel to close");
     }
 
     /// <summary>In the treatment room: plays the rest of the cure and waits for the reward, which the next move takes.</summary>
