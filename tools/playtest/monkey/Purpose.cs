@@ -72,9 +72,11 @@ public sealed class Purpose(Player player, Random dice, Reached reached)
     private void DressUp()
     {
         var panel = player.OpenDressUp();
-        var part = dice.GetItems(Enum.GetValues<ClothesPartType>().Where(part => part != ClothesPartType.none).ToArray(), 1)[0];
-        var names = part.Row().clothesNames;
-        player.TryOn(part, names[dice.Next(names.Count)]);
+        var part = dice.GetItems(panel.clothesPartBtns.Where(button => button.Node.IsActiveInTree).ToArray(), 1)[0];
+        player.Tap(part);
+        var arrow = dice.Next(2) == 0 ? panel.swDetailPanel.lBtn : panel.swDetailPanel.rBtn;
+        for (int steps = dice.Next(1, part.partType.Row().clothesNames.Count + 1); steps > 0; steps--)
+            player.Tap(arrow);
         switch (dice.Next(4))
         {
             case 0: player.Tap(panel.swDetailPanel.coinBuyBtn); break;

@@ -54,8 +54,8 @@ public static class RecoverySteps
             player.EnterHall();
         else if (player.IsIn(RoomNameType.TreatGame))
             player.FinishTreatment();
-        else if (player.Stage.Find<HallRoom>() is { isDecoing: true })
-            player.FinishDecorating();
+        else if (player.Stage.Find<HallRoom>() is { isDecoing: true } hall)
+            player.FinishDecorating(hall);
         else
             player.WaitForTouches();
     }
@@ -109,6 +109,13 @@ public static class RecoverySteps
         player.Wait(SettleSeconds);
         player.Tap(button);
         player.WaitUntil(() => ui.uiIns_List is not [.., var top] || top != panel, $"the {panel.panelType} to close");
+    }
+
+    /// <summary>The confirm button takes taps once it has grown in.</summary>
+    private static void FinishDecorating(this Player player, HallRoom hall)
+    {
+        player.WaitUntil(() => hall.decoConfirmBtn.Interactable, "the decoration's confirm button");
+        player.FinishDecorating();
     }
 
     /// <summary>Stays in the game.</summary>
