@@ -40,6 +40,19 @@ public sealed class LouseTests() : TreatmentTest(AnimalType.cat_gery, AnimalSick
         Assert.Equal([louse_magnifyingGlass], Cure.Treat.FinishedStepTypes);
     }
 
+    /// <summary>As when one finger holds the magnifier to the fur while another is already coming down on the close-up.</summary>
+    [Fact]
+    public void ALousePressedInTheFrameTheCloseUpFirstOpensIsStillSquashed()
+    {
+        Cure.Treat.ShowUI(CloseUp.Node.Name);
+        var louse = CloseUp.LiveLouses[^1];
+        louse.MouseDown();
+        Player.Wait(1);
+
+        Assert.False(louse.Node.Active);
+        Assert.DoesNotContain(louse, CloseUp.LiveLouses);
+    }
+
     [Theory]
     [InlineData(louse_magnifyingGlass, louse_potion)]
     [InlineData(louse_potion, louse_magnifyingGlass)]

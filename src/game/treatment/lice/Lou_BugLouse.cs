@@ -38,6 +38,10 @@ public sealed class Lou_BugLouse : MyCollButton
 
     protected override void OnStart()
     {
+        // A louse pressed in the very frame its close-up first opened is already being squashed.
+        if (!canClick)
+            return;
+
         // Each starts at another moment of its wriggle, so that they do not move in step.
         var wriggle = louseSkAnim.Play(Wriggle, loop: true);
         wriggle.Time = Dice.Range(0, wriggle.Seconds);
