@@ -22,9 +22,10 @@ public sealed class Purpose(Player player, Random dice, Reached reached)
             || (!Curable.Contains(TreatGame.treatSickType) && player.TryFind("chooser/enterTreatGameBtn")?.Get<Widget>() is { } enter && enter.Contains(point));
     }
 
+    /// <summary>The chooser lies over the hall, so that with it only treatments are played on purpose.</summary>
     public void Next()
     {
-        switch (dice.Next(Goals))
+        switch (player.Sees("chooser/board") ? 0 : dice.Next(Goals))
         {
             case 0 or 1: Treat(); break;
             case 2: DressUp(); break;
