@@ -9,5 +9,6 @@ public static class TreatmentTemplates
         assets.Register("panels/UI_TreatGetRewardPanel", RewardPanelTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
+        assets.Register("treatments/fracture", FractureTemplate.Build);
     }
 }
