@@ -43,21 +43,39 @@ public sealed class FractureCure : Cure
         finger.Lift();
     }
 
-    private void MendBones()
+    /// <summary>Waits for a phase of the X-ray, 1 or 2, and takes its broken pieces out into the dish.</summary>
+    public void TakeOutShards(int phase)
     {
         var panel = Player.Find<FractureXG_UnguentPanel>();
-        foreach (var (group, number) in (ReadOnlySpan<(Node, int)>)[(panel.group1, 1), (panel.group2, 2)])
+        var group = phase == 1 ? panel.group1 : panel.group2;
+        Player.WaitUntil(() => group.IsActiveInTree && panel.ban.LocalY == panel.banY1, $"phase {phase} of the X-ray");
+        Player.Wait(0.6f);
+        var dish = group.GetBelow<Shou_Group>()!;
+        while (Pieces(group, "shard") is [var shard, ..])
+            Carry(shard, dish);
+    }
+
+    /// <summary>Waits for the new pieces of a phase and puts them into the gap.</summary>
+    public void PutInPieces(int phase)
+    {
+        var panel = Player.Find<FractureXG_UnguentPanel>();
+        var group = phase == 1 ? panel.group1 : panel.group2;
+        var gap = group.GetBelow<Bu_Hit>(includeInactive: true)!;
+        Player.WaitUntil(() => gap.Node.IsActiveInTree, $"the new pieces of phase {phase}", SecondsOfPhase);
+        Player.Wait(1.1f);
+        Player.Shot($"{ShotPrefix}-xray-{phase}-new-pieces");
+        while (Pieces(group, "piece") is [var piece, ..])
+            Carry(piece, gap);
+    }
+
+    private void MendBones()
+    {
+        foreach (int phase in (int[])[1, 2])
         {
-            Player.WaitUntil(() => group.IsActiveInTree && panel.ban.LocalY == panel.banY1, $"phase {number} of the X-ray");
-            Player.Wait(0.6f);
-            var dish = group.GetBelow<Shou_Group>()!;
-            while (Pieces(group, "shard") is [var shard, ..])
-                Carry(shard, dish);
-            var gap = group.GetBelow<Bu_Hit>(includeInactive: true)!;
-            Player.WaitUntil(() => gap.Node.IsActiveInTree, $"the new pieces of phase {number}", SecondsOfPhase);
-            Player.Wait(1.1f);
-            while (Pieces(group, "piece") is [var piece, ..])
-                Carry(piece, gap);
+            TakeOutShards(phase);
+            PutInPieces(phase);
+            Player.Wait(1);
+            Player.Shot($"{ShotPrefix}-xray-{phase}-whole");
         }
     }
 

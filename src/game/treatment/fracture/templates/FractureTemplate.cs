@@ -15,6 +15,9 @@ internal static class FractureTemplate
 
     private const float TapSide = 1.4f;
 
+    /// <summary>From the middle of an eye to the middle of its tear.</summary>
+    private const float EyeToTear = 1.1f;
+
     public static Node Build()
     {
         var treat = new Treat_Fracture { firstStepType = fracture_zhijin, endStepType = fracture_bengdai };
@@ -45,14 +48,19 @@ internal static class FractureTemplate
         layout.TrayOf(fracture_zhijin).AddSprite("box", Art + "tissue-box", y: -0.3f).Order = TreatOrder.ToolOnTray + 1;
         var tissue = new Fracture_Paper { isDefDisableSR = true, dragRotateZ = -10 };
         layout.AddTool(tissue, fracture_zhijin, Art + "tissue", Box.Around(Vector2.Zero, new(0.9f)), y: 0.35f);
-        foreach (var (eye, across) in (ReadOnlySpan<(string, float)>)[(BodyPoint.LeftEye, -0.1f), (BodyPoint.RightEye, 0.1f)])
-            AddTear(layout, eye, across, up: -1.5f, scale: 1);
-        AddTear(layout, BodyPoint.LeftCheek, across: 0.3f, up: -0.9f, scale: 0.7f);
-        AddTear(layout, BodyPoint.RightCheek, across: -0.3f, up: -0.9f, scale: 0.7f);
+        AddTear(layout, BodyPoint.LeftEye, across: 0, up: 0, drop: EyeToTear, scale: 1);
+        AddTear(layout, BodyPoint.RightEye, across: 0, up: 0, drop: EyeToTear, scale: 1);
+        AddTear(layout, BodyPoint.LeftCheek, across: -0.9f, up: -0.5f, drop: 0, scale: 0.7f);
+        AddTear(layout, BodyPoint.RightCheek, across: 0.9f, up: -0.5f, drop: 0, scale: 0.7f);
     }
 
-    private static void AddTear(TreatmentLayout layout, string bodyPoint, float across, float up, float scale) =>
-        layout.AddTarget(new Dirty_Hit(), fracture_zhijin, bodyPoint, across, up).Node.AddSprite("tear", Art + "tear", scale: scale);
+    /// <summary>A tear that runs from an eye, or a drop on a cheek. Every rig draws the same eyes, so a tear hangs as far below each.</summary>
+    private static void AddTear(TreatmentLayout layout, string bodyPoint, float across, float up, float drop, float scale)
+    {
+        var tear = layout.AddTarget(new Dirty_Hit(), fracture_zhijin, bodyPoint, across, up);
+        tear.Node.LocalY -= drop;
+        tear.Node.AddSprite("tear", Art + "tear", scale: scale);
+    }
 
     private static void AddCollar(TreatmentLayout layout)
     {

@@ -14,8 +14,13 @@ internal static class XRayTemplate
     private const float CaseY = 85;
     private const float BoneScale = 0.8f;
     private const float PieceInCaseScale = 1.5f;
-    private const float BandY = 26.5f;
-    private const float PickSide = 110;
+    private const float PieceInCaseAngle = 10;
+    private const float PieceSpacing = 76;
+    private const float PlacedPitch = 26;
+    private const float ShardScale = 1.5f;
+
+    /// <summary>The side of what the tweezers can take, at its own scale of 1.</summary>
+    private const float PickSide = 80;
 
     private static readonly Vector2 tweezersRest = new(432, 190);
     private static readonly Vector2 tipOffset = new(0, -150);
@@ -33,13 +38,16 @@ internal static class XRayTemplate
         xRay.buzhou1 = xRay.ban.AddImage("buzhou1", Art + "step-1").At(DishX, 326).Untouchable().Node;
         xRay.buzhou2 = xRay.ban.AddImage("buzhou2", Art + "step-2").At(DishX, 326).Untouchable().Node;
         xRay.buzhou2.Active = false;
-        AddPhase(xRay, isFirst: true, boneX: -170, shards: [("shard-a", -6, 22, 0), ("shard-b", 4, 0, 20), ("shard-c", -8, -22, -10)]);
-        AddPhase(xRay, isFirst: false, boneX: -120, shards: [("shard-c", 0, 24, 150), ("shard-a", -8, 2, 100), ("shard-b", 6, -24, 200)]);
+        AddPhase(xRay, isFirst: true, boneX: -170, shards: [("shard-a", -10, 36, 0), ("shard-b", 8, 0, 20), ("shard-c", -6, -36, -10)]);
+        AddPhase(xRay, isFirst: false, boneX: -205, shards: [("shard-c", 4, 38, 150), ("shard-a", -10, 2, 100), ("shard-b", 8, -36, 200)]);
         xRay.effect = xRay.ban.AddImage("effect", Art + "mend-glow").At(-170, 190).Untouchable().Node;
         xRay.effect.SetScale(BoneScale);
         xRay.effect.Active = false;
         AddTweezers(panel);
         panel.Add(xRay);
+
+        // The panel takes a while to play, so the way out stays in reach above it.
+        layout.Canvas.RequireChild("backBtn").Add(new SortLayer { Order = TreatOrder.Picker + 1 });
     }
 
     /// <summary>The film of both front legs, its pictures standing on its bottom edge.</summary>
@@ -78,8 +86,10 @@ internal static class XRayTemplate
         {
             var (sprite, x, y, angle) = shards[i];
             var piece = Pickable(group, $"shard{i + 1}", sprite, boneX + x, 190 + y);
-            piece.LocalAngle = angle;
-            Picture(sui, $"shard{i + 1}", sprite, (i - 1) * 62, 4, active: true).Require<Visual>().Enabled = false;
+            (piece.LocalAngle, piece.LocalScale) = (angle, new(ShardScale));
+            var delivered = Picture(sui, $"shard{i + 1}", sprite, (i - 1) * 62, 4, active: true);
+            (delivered.LocalAngle, delivered.LocalScale) = (angle, new(ShardScale));
+            delivered.Require<Visual>().Enabled = false;
         }
 
         dish.Add(new Shou_Group { isBuZhou1 = isFirst, theTool = xRay, sui = sui });
@@ -91,8 +101,9 @@ internal static class XRayTemplate
         gap.AddColliderBox(130, 150);
         for (int i = 0; i < 3; i++)
         {
-            Pickable(newPieces, $"piece{i + 1}", $"piece{i + 1}", DishX + (i - 1) * 66, CaseY + 14).SetScale(PieceInCaseScale);
-            var placed = Picture(gap, $"placed{i + 1}", $"piece{i + 1}", 2 * BoneScale, (1 - i) * BandY * BoneScale, active: true);
+            var piece = Pickable(newPieces, $"piece{i + 1}", $"piece{i + 1}", DishX + (i - 1) * PieceSpacing, CaseY + 14);
+            (piece.LocalAngle, piece.LocalScale) = (PieceInCaseAngle, new(PieceInCaseScale));
+            var placed = Picture(gap, $"placed{i + 1}", $"piece{i + 1}", 0, (1 - i) * PlacedPitch * BoneScale, active: true);
             placed.SetScale(BoneScale);
             placed.Require<Visual>().Enabled = false;
         }
