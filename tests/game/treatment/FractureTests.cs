@@ -80,9 +80,18 @@ public sealed class FractureTests() : TreatmentTest(AnimalType.cat_white, Animal
         Assert.Equal(["2"], collars.Select(collar => collar.unguentStr));
         finger.Lift();
 
+        // Let go anywhere, a collar drops off the screen and is back on the tray after a second.
+        var melon = collars[0];
+        Cure.TakeTool(fracture_touzhao).MoveTo(new Vector2(300, 700)).Lift();
+        Player.Wait(0.5f);
+        Assert.False(melon.Node.IsUnder(Cure.Treat.plate.Node));
+        Player.Wait(0.6f);
+        Assert.True(melon.Node.IsUnder(Cure.Treat.plate.Node));
+
         // What the sunflower did counts, so the melon needs less than a third of a second.
         Cure.TakeTool(fracture_touzhao).MoveTo(head, seconds: 0).HoldOver(head, 0.15f).Lift();
         Assert.True(head.isHitFin);
+        Assert.True(IsPlaying(SoundType.putCollar));
         Assert.Equal("quan2", Figure.Slot("zlmao1_quan1").Attachment);
     }
 
