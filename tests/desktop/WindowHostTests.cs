@@ -10,6 +10,7 @@ using static SDL.SDL3;
 namespace PetClinic.Desktop.Tests;
 
 /// <summary>The real window around an empty stage, in this process, so that what reaches the stage can be seen.</summary>
+[Collection(WindowOfThisProcess.Name)]
 public sealed class WindowHostTests : IDisposable
 {
     private readonly TempFolder folder = new();

@@ -55,6 +55,12 @@ def hairSpray():
 
 
 @clip(LOOP)
+def featherSpray():
+    """The feather spray: a softer, lower puff than the hair spray, with a few light twinkles of new feathers."""
+    return 0.8 * hiss(700, 2600, 3) + 0.1 * fold(bubbles(LENGTH, 14, 1800, 2900), LENGTH)
+
+
+@clip(LOOP)
 def yaxian():
     """Floss: a squeaky thread."""
     squeaks = [shape(tone(0.17, pitch, (1, 0.3, 0.15)), [0, 1, 0.6, 0]) for pitch in [[620, 840], [780, 560]] * 4]

@@ -39,6 +39,9 @@ public sealed class WindowHost : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>How long the steps of the last frame took, without the input and the drawing.</summary>
+    public TimeSpan LastStepTime { get; private set; }
+
     /// <summary>Plays in real time until the window is closed or the game quits.</summary>
     public void Run()
     {
@@ -59,8 +62,10 @@ public sealed class WindowHost : IDisposable
     public void Frame(int steps = 1)
     {
         input.Pump();
+        long started = Stopwatch.GetTimestamp();
         for (int i = 0; i < steps; i++)
             Stage.Step();
+        LastStepTime = Stopwatch.GetElapsedTime(started);
         if (window.IsMinimized)
             return;
 

@@ -10,5 +10,6 @@ public static class TreatmentTemplates
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
         assets.Register("treatments/fracture", FractureTemplate.Build);
+        assets.Register("treatments/hairSlip", HairSlipTemplate.Build);
     }
 }

@@ -13,6 +13,9 @@ public sealed class Touches
     /// <summary>This frame's touches, oldest first.</summary>
     public ListView<Touch> Current => new(touches);
 
+    /// <summary>Whether something has been reported that the next frame will take in.</summary>
+    public bool HasNews => reports.Count > 0;
+
     public void Press(long source, Vector2 position) => reports.Add(new(source, TouchPhase.Began, position));
 
     public void Move(long source, Vector2 position) => reports.Add(new(source, TouchPhase.Moved, position));

@@ -12,7 +12,7 @@ public sealed class Finger
     internal Finger(Player player, long source, Vector2 pixel)
     {
         (this.player, this.source, Pixel) = (player, source, pixel);
-        player.Stage.Touches.Press(source, pixel);
+        player.Hands.Press(source, pixel);
         player.Step();
     }
 
@@ -60,14 +60,14 @@ public sealed class Finger
 
     public void Lift()
     {
-        player.Stage.Touches.Release(source);
+        player.Hands.Release(source);
         player.Step();
     }
 
     /// <summary>The system takes the touch away, as it does for a gesture of its own.</summary>
     public void Cancel()
     {
-        player.Stage.Touches.Cancel(source);
+        player.Hands.Cancel(source);
         player.Step();
     }
 
@@ -82,7 +82,7 @@ public sealed class Finger
     private void Slide(Vector2 pixel)
     {
         Pixel = Vector2.Clamp(pixel, Vector2.Zero, player.Stage.ScreenSize);
-        player.Stage.Touches.Move(source, Pixel);
+        player.Hands.Move(source, Pixel);
         player.Step();
     }
 }

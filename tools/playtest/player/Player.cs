@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace PetClinic.Playtest;
 
 /// <summary>
-/// Plays the real game without a window. It may read the scene, but acts only through touches and keys. Time passes only
-/// inside its calls, and any error the game logs meanwhile is thrown unless it was expected. The steps of each area
+/// Plays the real game, by default without a window. It may read the scene, but acts only through touches and keys. Time
+/// passes only inside its calls, and any error the game logs meanwhile is thrown unless it was expected. The steps of each area
 /// are extension methods in <c>steps/</c>.
 /// </summary>
 public sealed partial class Player : IDisposable
@@ -15,6 +15,7 @@ public sealed partial class Player : IDisposable
     private readonly List<string> expectedErrors = [AdMobInterstitialAds.LogLine];
     private readonly List<LogEntry> logged = [];
     private Renderer? renderer;
+    private IPlayground playground;
     private int checkedEntries;
 
     /// <summary>Launches the game. No frame has run yet.</summary>
@@ -22,13 +23,13 @@ public sealed partial class Player : IDisposable
     {
         this.options = options ?? new();
         DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("pet-clinic-").FullName;
-        Stage = Launch();
+        playground = Launch();
     }
 
     /// <summary>Raised after every frame, for watching what happens during a step.</summary>
     public event Action? Stepped;
 
-    public Stage Stage { get; private set; }
+    public Stage Stage => playground.Stage;
     public string DataFolder { get; }
     public HeadlessDevice Device => (HeadlessDevice)Stage.Machine.Device;
 
@@ -42,7 +43,7 @@ public sealed partial class Player : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Stage.Step();
+            playground.Step();
             ThrowOnUnexpectedError();
             Stepped?.Invoke();
         }
@@ -83,28 +84,31 @@ public sealed partial class Player : IDisposable
     /// <summary>Ends the game without warning, as closing the window does, and launches it again on the same folder.</summary>
     public void Relaunch()
     {
-        Stage.Dispose();
-        Stage = Launch();
+        playground.Dispose();
+        playground = Launch();
     }
 
     public void Dispose()
     {
         renderer?.Dispose();
-        Stage.Dispose();
+        playground.Dispose();
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }
 
     internal static int FramesIn(float seconds) => (int)MathF.Round(seconds * Stage.FramesPerSecond);
 
-    private Stage Launch()
+    /// <summary>Where the touches go.</summary>
+    internal IPlayground Hands => playground;
+
+    private IPlayground Launch()
     {
         float aspect = (float)options.Size.Width / options.Size.Height;
-        var stage = new Stage(Machine.Headless(DataFolder), new() { Seed = options.Seed, Aspect = aspect });
-        stage.Logged += logged.Add;
-        GameApp.Launch(stage, options.Game);
-        options.Prepare?.Invoke(stage);
-        return stage;
+        var launched = options.Playground(DataFolder, new() { Seed = options.Seed, Aspect = aspect });
+        launched.Stage.Logged += logged.Add;
+        GameApp.Launch(launched.Stage, options.Game);
+        options.Prepare?.Invoke(launched.Stage);
+        return launched;
     }
 
     private void ThrowOnUnexpectedError()

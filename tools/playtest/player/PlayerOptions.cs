@@ -16,6 +16,9 @@ public sealed record PlayerOptions
 
     public GameOptions Game { get; init; } = new();
 
+    /// <summary>Makes the place where each launch runs, from the data folder and the stage's options. Headless by default.</summary>
+    public Func<string, StageOptions, IPlayground> Playground { get; init; } = (folder, stage) => new HeadlessPlayground(folder, stage);
+
     /// <summary>Runs after each launch and before its first frame: the place to plant a save or replace an asset.</summary>
     public Action<Stage>? Prepare { get; init; }
 }

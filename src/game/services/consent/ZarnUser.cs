@@ -4,5 +4,5 @@ namespace PetClinic.Game.Services;
 public static partial class ZarnUser
 {
     /// <summary>The first-launch privacy step, which passes at once and shows no dialog.</summary>
-    public static void ShowPrivacyAtFirst(Action callback) => callback();
+    public static void ShowPrivacyAtFirst(Action callback) => Client.ShowPrivacyAtFirst(callback);
 }

@@ -16,6 +16,9 @@ public static class BootScene
         loader.Add(new AsyncLoading());
         for (int i = 0; i < Prints; i++)
             AddPrint(loader, i);
+
+        // What the application does once it has loaded, before the scene's objects start.
+        ZarnUser.DoInit();
         return scene;
     }
 

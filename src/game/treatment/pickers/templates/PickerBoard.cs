@@ -13,11 +13,18 @@ internal static class PickerBoard
     public static T AddPicker<T>(this TreatmentLayout layout, string name, string[] pictures, Func<Button[], T> create)
         where T : Tr_PickerPanel
     {
-        var (panel, backdrop) = layout.AddPanel(name, TreatOrder.Picker);
-        Kit.Panel(panel, "board", pictures.Length * (Tile + Gap) - Gap + 2 * Frame, Tile + 2 * Frame);
+        var (panel, backdrop) = AddBoard(layout, name, pictures.Length);
         var picker = create(AddTiles(panel, pictures));
         picker.darkObj = backdrop;
         return panel.Add(picker);
+    }
+
+    /// <summary>The hidden panel with a board that fits one row of tiles, for a picker that lays its tiles out itself.</summary>
+    public static (Node Panel, Node Backdrop) AddBoard(TreatmentLayout layout, string name, int tiles)
+    {
+        var (panel, backdrop) = layout.AddPanel(name, TreatOrder.Picker);
+        Kit.Panel(panel, "board", tiles * (Tile + Gap) - Gap + 2 * Frame, Tile + 2 * Frame);
+        return (panel, backdrop);
     }
 
     public static Button[] AddTiles(Node parent, string[] pictures) => [.. pictures.Select((picture, index) =>

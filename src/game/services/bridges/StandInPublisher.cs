@@ -1,0 +1,71 @@
+namespace PetClinic.Game.Services;
+
+/// <summary>
+/// Stands in for the publisher's libraries on a computer: its pages are message boxes or the privacy page set at start, and
+/// it answers dialogs and the parent check from a thread of its own, as the real libraries do.
+/// </summary>
+public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
+{
+    private const string GrownUpButton = "I am a grown-up";
+    private const string BackButton = "Back";
+
+    private Device Device => stage.Machine.Device;
+
+    public void ShowUserCentre() => Device.ShowMessage(
+        "User centre",
+        "You are playing as a guest. Progress is kept on this computer only, and there is no account to sign in to.");
+
+    public void ShowPrivacy()
+    {
+        if (GameApp.Options.PrivacyUrl is not { } page || !Device.OpenUrl(page))
+        {
+            Device.ShowMessage(
+                "Privacy",
+                "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
+                + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
+        }
+    }
+
+    public void ShowTerms() => Device.ShowMessage(
+        "Terms of use",
+        "Pet Clinic is a game for children aged three to seven, to be played with a grown-up close by.");
+
+    public void CheckParent(Action onVerified)
+    {
+        if (Device.ShowMessage("For grown-ups", "Please ask a grown-up to go on.", BackButton, GrownUpButton) == 1)
+            AnswerLater(onVerified);
+    }
+
+    /// <summary>A guest never needs to sign in.</summary>
+    public bool NeedsLogin() => false;
+
+    public void ShowFirstSettings() => Device.ShowMessage(
+        "For grown-ups",
+        "The settings for grown-ups are behind the gear in a corner of the start screen.");
+
+    /// <summary>The stand-in keeps no analytics of its own; the game's own go to the analytics file.</summary>
+    public void LogEvent(string eventName, string? propertyName = null, object? value = null)
+    {
+    }
+
+    /// <summary>A computer shows no spinner of the system's over the game.</summary>
+    public void ShowLoading()
+    {
+    }
+
+    public void HideLoading()
+    {
+    }
+
+    public void ShowAlert(string title, string message, string[] buttons, Action<int> onClosed)
+    {
+        int pressed = Device.ShowMessage(title, message, buttons);
+        AnswerLater(() => onClosed(pressed));
+    }
+
+    public void ShowToast(string message, bool isLong) => Log.Info(message);
+
+    public void GotoHuaweiMarket(string url) => Device.OpenUrl(url);
+
+    private static void AnswerLater(Action answer) => ThreadPool.QueueUserWorkItem(_ => answer());
+}

@@ -1,0 +1,8 @@
+namespace PetClinic.Playtest;
+
+/// <summary>What one frame in the real window cost.</summary>
+/// <param name="Phase">What was being played.</param>
+/// <param name="Milliseconds">From taking the input to handing the picture to the screen.</param>
+/// <param name="LogicMilliseconds">The game's own steps, without the drawing.</param>
+/// <param name="Bytes">Allocated on the main thread during the frame.</param>
+public readonly record struct FrameSample(string Phase, double Milliseconds, double LogicMilliseconds, long Bytes);
