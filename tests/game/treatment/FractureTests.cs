@@ -175,4 +175,18 @@ public sealed class FractureTests() : TreatmentTest(AnimalType.cat_white, Animal
         Assert.True(xRay.group1.Active);
         Assert.False(xRay.bu1.Active);
     }
+
+    [Fact]
+    public void OnlyThePlainCollarIsCountedOncePerPress()
+    {
+        string events = Path.Combine(Player.DataFolder, FileAnalytics.FileName);
+        int Counted() => File.ReadLines(events).Count(line => line.Contains("骨折选择普通伊丽莎白圈的次数", StringComparison.Ordinal));
+        Cure.Play(fracture_zhijin);
+        foreach (var (variant, counted) in (ReadOnlySpan<(int, int)>)[(0, 1), (1, 1), (0, 2), (3, 2)])
+        {
+            Cure.Variant = variant;
+            Cure.Choose(fracture_touzhao);
+            Assert.Equal(counted, Counted());
+        }
+    }
 }
