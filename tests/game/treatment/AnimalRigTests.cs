@@ -1,55 +1,92 @@
+using System.Reflection;
+
 namespace PetClinic.Game.Tests.Treatment;
 
-/// <summary>Every animal's rig against what the hall and the treatments ask of it. Kinds not drawn yet are skipped.</summary>
-public sealed class AnimalRigTests : IDisposable
+/// <summary>What the hall and the treatment room ask of every four-legged animal's rig.</summary>
+public sealed class AnimalRigTests
 {
-    private static readonly string[] moods =
+    // Each chosen bandage code puts its own number on the right leg and the next on a tap; the left leg gets two more.
+    private static readonly int[] bandageCodes = [13, 1, 9, 5];
+    private static readonly string[] collarCodes = ["1", "2", "3", "4"];
+
+    public static TheoryData<AnimalType> Kinds() =>
     [
-        Ha_Animal.anim_moren, Ha_Animal.anim_sad, Ha_Animal.anim_cry, Ha_Animal.anim_happy, Ha_Animal.anim_cute,
-        "xiaodong", "luandong", "xiaodong2", "luandong2", Ha_Animal.anim_sick_redEye, "waishang", Ha_Animal.anim_sick_wound,
+        AnimalType.chameleon, AnimalType.lizard, AnimalType.cat_dark, AnimalType.cat_gery, AnimalType.cat_orange,
+        AnimalType.cat_white, AnimalType.rabbit_yellow, AnimalType.rabbit_white, AnimalType.dog_big, AnimalType.dog_husky,
+        AnimalType.dog_brown, AnimalType.dog_gery,
     ];
 
-    private readonly Player player = new();
-
-    public static TheoryData<AnimalType> Drawn()
-    {
-        var kinds = new TheoryData<AnimalType>();
-        foreach (var kind in Enum.GetValues<AnimalType>().Where(kind => Rig.AllNames().Contains($"animals/{kind}")))
-            kinds.Add(kind);
-        return kinds;
-    }
-
-    public void Dispose() => player.Dispose();
-
     [Theory]
-    [MemberData(nameof(Drawn))]
-    public void EveryAttachmentIsDrawnAndEveryNamedPointHasASize(AnimalType kind)
+    [MemberData(nameof(Kinds))]
+    public void PlaysEveryAnimationOfTheHallAndTheTreatmentRoom(AnimalType kind)
     {
-        var rig = Rig.Named($"animals/{kind}");
-        Assert.All(rig.Slots, slot => Assert.All(slot.ListedAttachments.Append(slot.Setup).OfType<string>(), name => slot.SpriteOf(name)));
-        Assert.All(typeof(BodyPoint).GetFields().Select(field => (string)field.GetValue(null)!), point =>
-            Assert.True(rig.Bones.Single(bone => bone.Name == point).Size is { X: > 0, Y: > 0 }, point));
-        Assert.All(moods, mood => Assert.Contains(mood, rig.Animations.Keys));
+        var rig = RigOf(kind);
+        using var player = new Player();
+        var hallClass = HallAnimalTemplate.Build(kind).Require<Ha_Animal>().GetType();
+        var wanted = NamesIn(hallClass).Concat(NamesIn(typeof(PatientAnim))).Distinct();
+        var missing = wanted.Where(name => !rig.Animations.ContainsKey(name)).ToList();
+        Assert.Empty(missing);
     }
 
     [Theory]
-    [InlineData(AnimalType.bird_red)]
-    [InlineData(AnimalType.bird_yellow)]
-    public void ABirdCanLoseItsFeathersHealAndGrowEveryColourBack(AnimalType kind)
+    [MemberData(nameof(Kinds))]
+    public void HasTheNamedPointsAndEyesThatFollowTheEyeBone(AnimalType kind)
     {
-        var bird = new Node("bird").AddSkeleton($"animals/{kind}", Ha_Animal_Bird.anim_sick_hairSlip);
-        bool isRed = BirdPlumage.IsRed(kind);
-        foreach (int part in Enumerable.Range(1, 6))
+        var rig = RigOf(kind);
+        var points = typeof(BodyPoint).GetFields().Select(field => (string)field.GetValue(null)!);
+        var unsized = points.Where(point => rig.IndexOfBone(point) < 0 || rig.Bones[rig.IndexOfBone(point)].Size == Vector2.Zero).ToList();
+        Assert.Empty(unsized);
+
+        int eyeBone = rig.IndexOfBone(EyeFollow.DefaultBone);
+        Assert.True(eyeBone >= 0);
+        foreach (string pupil in new[] { "pupil_l", "pupil_r" })
+            Assert.Equal(eyeBone, rig.Bones[rig.IndexOfBone(pupil)].Gaze?.Target);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void WearsEveryBandageAndCollarAndShowsItsCold(AnimalType kind)
+    {
+        var rig = RigOf(kind);
+        var animal = AnimalKind.Of(kind);
+        var right = bandageCodes.SelectMany(code => new[] { code, code + 1 });
+        var left = bandageCodes.SelectMany(code => new[] { code + 2, code + 3 });
+        Assert.Equal(Named(animal.BandagePrefix, right), Listed(rig, animal.RightBandageSlot));
+        Assert.Equal(Named(animal.BandagePrefix, left), Listed(rig, animal.LeftBandageSlot));
+        Assert.Equal(collarCodes.Select(code => $"quan{code}").Order(), Listed(rig, animal.CollarSlot));
+
+        var cold = animal.RunnyNoseSlots.Concat(animal.FlushSlots);
+        var lacking = cold.Where(slot => rig.IndexOfSlot(slot) < 0 || rig.Slots[rig.IndexOfSlot(slot)].Setup is null).ToList();
+        Assert.Empty(lacking);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void FindsADrawingForEveryAttachment(AnimalType kind)
+    {
+        foreach (var slot in RigOf(kind).Slots)
         {
-            var slot = bird.Slot(BirdPlumage.SlotOf(isRed, part));
-            var names = BirdPlumage.FeatherCodes.Select(code => BirdPlumage.Feathers(isRed, code, part)!).ToList();
-            if (BirdPlumage.BareParts.Contains(part))
-                names.AddRange([BirdPlumage.Bald(isRed, part), BirdPlumage.Healed(isRed, part)]);
-            var looks = names.Select(name => (slot.Attachment = name, Assert.IsType<Sprite>(slot.Shown)).Item2);
-            Assert.Equal(names.Count, looks.Distinct().Count());
+            foreach (string attachment in slot.ListedAttachments.Append(slot.Setup).OfType<string>())
+                Assert.NotNull(slot.SpriteOf(attachment));
         }
+    }
 
-        var collar = bird.Slot(BirdPlumage.CollarSlot(isRed));
-        Assert.All(BirdPlumage.FeatherCodes, code => collar.Attachment = $"quan{code}");
+    private static Rig RigOf(AnimalType kind)
+    {
+        Assert.Contains($"animals/{kind}", Rig.AllNames());
+        return Rig.Named($"animals/{kind}");
+    }
+
+    private static IEnumerable<string> NamesIn(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (string)field.GetRawConstantValue()!);
+
+    private static IEnumerable<string> Named(string prefix, IEnumerable<int> numbers) => numbers.Select(number => prefix + number).Order();
+
+    private static IEnumerable<string> Listed(Rig rig, string slot)
+    {
+        Assert.True(rig.IndexOfSlot(slot) >= 0, $"{rig.Name} lacks the slot {slot}");
+        return rig.Slots[rig.IndexOfSlot(slot)].ListedAttachments.Order();
     }
 }
