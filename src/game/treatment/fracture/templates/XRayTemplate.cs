@@ -13,6 +13,9 @@ internal static class XRayTemplate
     private const float DishY = 215;
     private const float CaseY = 85;
     private const float BoneScale = 0.8f;
+
+    /// <summary>Keeps the board clear of the screen's top edge on a 4:3 screen, where the panel is shown largest.</summary>
+    private const float BoardScale = 0.85f;
     private const float PieceInCaseScale = 1.5f;
     private const float PieceInCaseAngle = 10;
     private const float PieceSpacing = 76;
@@ -20,9 +23,9 @@ internal static class XRayTemplate
     private const float ShardScale = 1.5f;
 
     /// <summary>The side of what the tweezers can take, at its own scale of 1.</summary>
-    private const float PickSide = 80;
+    private const float PickSide = 90;
 
-    private static readonly Vector2 tweezersRest = new(432, 190);
+    private static readonly Vector2 tweezersRest = new(372, 170);
     private static readonly Vector2 tipOffset = new(0, -150);
 
     public static void Add(TreatmentLayout layout)
@@ -34,6 +37,7 @@ internal static class XRayTemplate
         var xRay = new FractureXG_UnguentPanel { darkObj = backdrop };
         AddFilm(panel, xRay);
         xRay.ban = panel.AddChild("ban", 0, xRay.banY1);
+        xRay.ban.SetScale(BoardScale);
         xRay.ban.AddImage("board", Art + "board").At(0, 192).Untouchable();
         xRay.buzhou1 = xRay.ban.AddImage("buzhou1", Art + "step-1").At(DishX, 326).Untouchable().Node;
         xRay.buzhou2 = xRay.ban.AddImage("buzhou2", Art + "step-2").At(DishX, 326).Untouchable().Node;
