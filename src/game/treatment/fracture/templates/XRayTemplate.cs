@@ -13,6 +13,10 @@ internal static class XRayTemplate
     private const float DishY = 215;
     private const float CaseY = 85;
     private const float BoneScale = 0.8f;
+    private const float CloseUpX = -170;
+    private const float FirstBoneX = CloseUpX;
+    private const float SecondBoneX = CloseUpX - 35;
+    private const float BoneY = 190;
 
     /// <summary>Keeps the board clear of the screen's top edge on a 4:3 screen, where the panel is shown largest.</summary>
     private const float BoardScale = 0.85f;
@@ -42,9 +46,9 @@ internal static class XRayTemplate
         xRay.buzhou1 = xRay.ban.AddImage("buzhou1", Art + "step-1").At(DishX, 326).Untouchable().Node;
         xRay.buzhou2 = xRay.ban.AddImage("buzhou2", Art + "step-2").At(DishX, 326).Untouchable().Node;
         xRay.buzhou2.Active = false;
-        AddPhase(xRay, isFirst: true, boneX: -170, shards: [("shard-a", -10, 36, 0), ("shard-b", 8, 0, 20), ("shard-c", -6, -36, -10)]);
-        AddPhase(xRay, isFirst: false, boneX: -205, shards: [("shard-c", 4, 38, 150), ("shard-a", -10, 2, 100), ("shard-b", 8, -36, 200)]);
-        xRay.effect = xRay.ban.AddImage("effect", Art + "mend-glow").At(-170, 190).Untouchable().Node;
+        AddPhase(xRay, isFirst: true, boneX: FirstBoneX, shards: [("shard-a", -10, 36, 0), ("shard-b", 8, 0, 20), ("shard-c", -6, -36, -10)]);
+        AddPhase(xRay, isFirst: false, boneX: SecondBoneX, shards: [("shard-c", 4, 38, 150), ("shard-a", -10, 2, 100), ("shard-b", 8, -36, 200)]);
+        xRay.effect = xRay.ban.AddImage("effect", Art + "mend-glow").At((FirstBoneX + SecondBoneX) / 2, BoneY).Untouchable().Node;
         xRay.effect.SetScale(BoneScale);
         xRay.effect.Active = false;
         AddTweezers(panel);
@@ -75,11 +79,11 @@ internal static class XRayTemplate
         string n = isFirst ? "1" : "2";
         var group = xRay.ban.AddChild($"group{n}");
         group.Active = isFirst;
-        var bg = group.AddImage($"bg{n}", Art + "closeup").At(-170, 190).Untouchable().Node;
+        var bg = group.AddImage($"bg{n}", Art + "closeup").At(CloseUpX, BoneY).Untouchable().Node;
         if (!isFirst)
             bg.LocalScale = new(-1, 1);
-        var broken = Picture(group, $"posui{n}", "bone-broken", boneX, 190, active: true);
-        var whole = Picture(group, $"wanzheng{n}", "bone-whole", boneX, 190, active: false);
+        var broken = Picture(group, $"posui{n}", "bone-broken", boneX, BoneY, active: true);
+        var whole = Picture(group, $"wanzheng{n}", "bone-whole", boneX, BoneY, active: false);
         broken.SetScale(BoneScale);
         whole.SetScale(BoneScale);
 
@@ -89,7 +93,7 @@ internal static class XRayTemplate
         for (int i = 0; i < shards.Length; i++)
         {
             var (sprite, x, y, angle) = shards[i];
-            var piece = Pickable(group, $"shard{i + 1}", sprite, boneX + x, 190 + y);
+            var piece = Pickable(group, $"shard{i + 1}", sprite, boneX + x, BoneY + y);
             (piece.LocalAngle, piece.LocalScale) = (angle, new(ShardScale));
             var delivered = Picture(sui, $"shard{i + 1}", sprite, (i - 1) * 62, 4, active: true);
             (delivered.LocalAngle, delivered.LocalScale) = (angle, new(ShardScale));
@@ -101,7 +105,7 @@ internal static class XRayTemplate
         var newPieces = group.AddChild($"bu{n}");
         newPieces.Active = false;
         newPieces.AddImage("case", Art + "case").At(DishX, CaseY).Untouchable();
-        var gap = newPieces.AddChild("gap", boneX + 2 * BoneScale, 190);
+        var gap = newPieces.AddChild("gap", boneX + 2 * BoneScale, BoneY);
         gap.AddColliderBox(130, 150);
         for (int i = 0; i < 3; i++)
         {
