@@ -6,9 +6,12 @@ namespace PetClinic.Playtest;
 public static class RecoverySteps
 {
     /// <summary>More than the deepest pile of things that can be open at once.</summary>
-    private const int MostMoves = 24;
+    private const int MostMoves = 40;
 
     private const float SettleSeconds = 0.4f;
+
+    /// <summary>Longer than any panel takes to close or a room switch to begin.</summary>
+    private const float AnswerSeconds = 1.5f;
 
     /// <summary>Closes, finishes or sits through each thing that is open, from the top one down.</summary>
     /// <exception cref="StuckException">It is a dead end: there is no way back to the hall.</exception>
@@ -40,91 +43,83 @@ public static class RecoverySteps
         + (player.Stage.Find<HallRoom>() is { isDecoing: true } ? " decorating" : "")
         + (player.Stage.Find<TouchFrame>() is { allTouchCanUse: false } ? " with touches off" : "");
 
+    /// <summary>One small move. A tap that something else swallowed, such as a room switch that began meanwhile, is no
+    /// failure: the next move looks afresh.</summary>
     private static void MakeNextMove(this Player player)
     {
-        if (player.TryFind<QuitPanel>(panel => panel.Node.IsActiveInTree) is { } quitPanel)
-            player.TapAndWaitGone(quitPanel);
-        else if (player.Stage.Find<GameUI>()?.uiIns_List is [.., var top])
-            player.Answer(top);
-        else if (player.Sees("ZarnvaleAnim"))
+        if (player.Sees("ZarnvaleAnim"))
             player.ReachStartRoom();
         else if (player.Stage.Find<FillLoad>() is not null || player.Stage.Find<Start_Anim>() is not null || Loading.IsOpen)
             player.WaitUntil(() => player.Stage.Find<FillLoad>() is null && player.Stage.Find<Start_Anim>() is null && !Loading.IsOpen, "the overlay to close");
+        else if (player.Sees<UI_ShowMedalPanel>())
+            player.WatchAnyAward();
+        else if (!player.TakesTouches())
+            player.WaitUntil(player.TakesTouches, "touches to be read");
+        else if (player.TryFind<QuitPanel>(panel => panel.Node.IsActiveInTree) is { } quitPanel)
+            player.TapAndSettle(quitPanel.cancelBtn, () => quitPanel.IsGone);
+        else if (player.Stage.Find<GameUI>()?.uiIns_List is [.., var top])
+            player.Answer(top);
         else if (player.IsIn(RoomNameType.StartRoom))
-            player.EnterHall();
+            player.TapAndSettle(player.Find("enterBtn"), () => Loading.IsOpen);
         else if (player.IsIn(RoomNameType.TreatGame))
             player.FinishTreatment();
         else if (player.Stage.Find<HallRoom>() is { isDecoing: true } hall)
             player.FinishDecorating(hall);
         else
-            player.WaitForTouches();
+            player.Wait(SettleSeconds);
     }
 
-    /// <summary>Until touches are read again, as after the medal award, and a little longer, as while the game starts.</summary>
-    private static void WaitForTouches(this Player player)
-    {
-        player.WaitUntil(() => player.Stage.Find<TouchFrame>() is null or { allTouchCanUse: true } && Pointers.Enabled, "touches to be read");
-        player.Wait(SettleSeconds);
-    }
+    private static bool TakesTouches(this Player player) =>
+        player.Stage.Find<TouchFrame>() is null or { allTouchCanUse: true } && Pointers.Enabled;
 
     private static void Answer(this Player player, UIBase panel)
     {
+        var ui = player.Find<GameUI>();
+        bool Gone() => ui.uiIns_List is not [.., var top] || top != panel;
         switch (panel)
         {
             case UI_TreatGetRewardPanel:
-                player.Wait(SettleSeconds);
-                player.Tap("UI_TreatGetRewardPanel/acceptBtn");
-                player.WaitForRoom(RoomNameType.HallRoom);
-                break;
-            case UI_ShowMedalPanel:
-                player.WatchAnyAward();
+                player.TapAndSettle(player.Find("UI_TreatGetRewardPanel/acceptBtn"), Gone);
                 break;
             case UI_InitialChangeClothesPanel dressing:
-                foreach (var piece in Enum.GetValues<Piece>().Where(piece => !dressing.finishedPartTypes.Contains(piece)))
+                if (Enum.GetValues<Piece>().Where(piece => !dressing.finishedPartTypes.Contains(piece)).ToList() is [var piece, ..])
                     player.PutOn(piece);
-                player.WaitUntil(() => !player.Sees<UI_InitialChangeClothesPanel>(), "the first dress-up to close");
+                player.Settle(Gone);
                 break;
             case UI_NotSaveAvatarPanel leaving:
-                player.TapAndWaitGone(leaving, leaving.confirmBtn);
+                player.TapAndSettle(leaving.confirmBtn, Gone);
                 break;
             case DressUpPopup popup:
-                player.TapAndWaitGone(popup, popup.closeBtn);
+                player.TapAndSettle(popup.closeBtn, Gone);
                 break;
             case UI_MainChangeClothesPanel dressUp:
-                player.TapAndWaitGone(dressUp, dressUp.backBtn);
-                break;
-            case UI_EditMedalPanel:
-                player.CloseMedalEditor();
+                player.TapAndSettle(dressUp.backBtn, Gone);
                 break;
             default:
-                player.TapAndWaitGone(panel, panel.Node.RequireInChild<Button>("closeBtn"));
+                player.TapAndSettle(panel.Node.RequireInChild<Button>("closeBtn"), Gone);
                 break;
         }
     }
 
-    /// <summary>Taps a button of the panel; done once the panel has gone or another has opened over it.</summary>
-    private static void TapAndWaitGone(this Player player, UIBase panel, Button button)
+    /// <summary>Lets a panel pop in, taps, and gives the answer a moment.</summary>
+    private static void TapAndSettle(this Player player, Spot button, Func<bool> answered)
     {
-        var ui = player.Find<GameUI>();
         player.Wait(SettleSeconds);
         player.Tap(button);
-        player.WaitUntil(() => ui.uiIns_List is not [.., var top] || top != panel, $"the {panel.panelType} to close");
+        player.Settle(answered);
+    }
+
+    private static void Settle(this Player player, Func<bool> answered)
+    {
+        for (int frames = Player.FramesIn(AnswerSeconds); frames > 0 && !answered(); frames--)
+            player.Step();
     }
 
     /// <summary>The confirm button takes taps once it has grown in.</summary>
     private static void FinishDecorating(this Player player, HallRoom hall)
     {
         player.WaitUntil(() => hall.decoConfirmBtn.Interactable, "the decoration's confirm button");
-        player.FinishDecorating();
-    }
-
-    /// <summary>Stays in the game.</summary>
-    private static void TapAndWaitGone(this Player player, QuitPanel panel)
-    {
-        player.WaitForTouches();
-        player.Wait(SettleSeconds);
-        player.Tap(panel.cancelBtn);
-        player.WaitUntil(() => panel.IsGone, "the quit panel to close");
+        player.TapAndSettle(hall.decoConfirmBtn, () => !player.Sees("decoPar"));
     }
 
     /// <summary>In the treatment room: plays the rest of the cure and waits for the reward, which the next move takes.</summary>
