@@ -29,8 +29,10 @@ public static class RecoverySteps
         throw new StuckException($"the hall with nothing open over it, after moves in: {string.Join("; ", seen.Distinct())}", MostMoves);
     }
 
+    /// <summary>Also no finger is on the screen, and none of the touches reported is still to be taken in.</summary>
     public static bool IsInPlainHall(this Player player) =>
-        player.IsIn(RoomNameType.HallRoom)
+        player.Stage.Touches is { HasNews: false, Current.Count: 0 }
+        && player.IsIn(RoomNameType.HallRoom)
         && !player.Sees<QuitPanel>(panel => panel.Node.IsActiveInTree)
         && player.Stage.Find<GameUI>() is not { uiIns_List.Count: > 0 }
         && player.Stage.Find<HallRoom>() is { isDecoing: false }
