@@ -17,12 +17,16 @@ public sealed class MonkeyTests
     [Fact]
     public void CoinsThatNoRewardOrPurchaseExplainsFailTheRun()
     {
-        using var player = new Player();
+        using var player = new Player(new() { Prepare = _ => SaveManager.Instance.DataInfo.coinNum = 10 });
         _ = new CoinLedger(player);
         player.ReachStartRoom();
-        SaveManager.Instance.DataInfo.coinNum += 5;
-        Assert.Contains("5 coins came with no reward", Assert.Throws<LedgerException>(() => player.Step()).Message);
-        SaveManager.Instance.DataInfo.coinNum -= 3;
+        var saved = SaveManager.Instance.DataInfo;
+
+        saved.coinNum -= 3;
         Assert.Contains("3 coins went, but the items unlocked cost 0", Assert.Throws<LedgerException>(() => player.Step()).Message);
+        saved.coinNum += 8;
+        Assert.Contains("5 coins came with no reward", Assert.Throws<LedgerException>(() => player.Step()).Message);
+        saved.coinNum = -1;
+        Assert.Contains("-1 coins", Assert.Throws<LedgerException>(() => player.Step()).Message);
     }
 }
