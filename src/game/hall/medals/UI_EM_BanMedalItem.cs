@@ -45,8 +45,12 @@ public sealed class UI_EM_BanMedalItem : MedalTouchItem
             SetUsing(false);
     }
 
+    /// <summary>Pulls a medal off the shelf, unless the editor has closed in this frame.</summary>
     public override void OnTouchDrag()
     {
+        if (UI_EditMedalPanel.instance is null)
+            return;
+
         var pull = touchPos_W - startTouchPos_W;
         if (pull.X > PullDistance && Math.Abs(pull.Y) < PullDistance)
             PullOut();

@@ -64,8 +64,12 @@ public sealed class UI_EM_MedalItem : MedalTouchItem
         KeepGrip();
     }
 
+    /// <summary>A medal let go just as its editor closed goes with the editor.</summary>
     private void Drop()
     {
+        if (UI_EditMedalPanel.instance is null)
+            return;
+
         if (!Outline.Bounds.Intersects_IgnoreZ(Editor.medalWindowColl2D.Bounds))
         {
             Fall();

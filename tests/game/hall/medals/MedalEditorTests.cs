@@ -19,6 +19,27 @@ public sealed class MedalEditorTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    /// <summary>As when one finger taps the close button while another carries a medal, and both lift together.</summary>
+    [Fact]
+    public void AMedalLetGoAsTheEditorClosesIsNoFault()
+    {
+        var finger = player.PullMedal(1);
+        UI_EditMedalPanel.instance!.ClosePanel();
+        finger.Lift();
+        player.Wait(1);
+
+        Assert.False(player.Sees<UI_EditMedalPanel>());
+        Assert.Empty(Hung);
+
+        player.OpenMedalEditor();
+        var window = player.InMedalWindow(0, 0).Pixel;
+        finger = player.Press(player.ScrollToMedal(2));
+        UI_EditMedalPanel.instance!.ClosePanel();
+        finger.MoveTo(window).Lift();
+        player.Wait(1);
+        Assert.Empty(Hung);
+    }
+
     [Fact]
     public void HungMedalsAreMirroredOnTheWallAndFoundAgainAfterARelaunch()
     {
