@@ -41,7 +41,9 @@ public sealed class KillTests(ITestOutputHelper output)
             saved = found;
         }
 
-        output.WriteLine($"{Kills} kills after {lives.Min():0.0} to {lives.Max():0.0} s of play, median {lives.Order().ElementAt(lives.Count / 2):0.0} s; coins {saved.Coins}, medals {saved.Medals.Length}");
+        var killed = lives.Where(double.IsFinite).Order().ToList();
+        output.WriteLine($"{killed.Count} kills and {Kills - killed.Count} quits by the quit panel; killed after {killed.FirstOrDefault():0.0} to "
+            + $"{killed.LastOrDefault():0.0} s, median {killed.ElementAtOrDefault(killed.Count / 2):0.0} s; coins {saved.Coins}, medals {saved.Medals.Length}");
     }
 
     /// <summary>A returning player with coins, cures, medals and a decorated hall, as the game itself saved them.</summary>
@@ -65,13 +67,19 @@ public sealed class KillTests(ITestOutputHelper output)
     }
 
     /// <summary>Clicks about, mostly where the enter button is, now and then presses the back key, and kills the game after
-    /// that many seconds from its start. Answers how long it lived.</summary>
+    /// that many seconds from its start. Answers how long it lived, or NaN if the child quit it first.</summary>
     private static double Play(RealGame game, Random dice, float life)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (clock.Elapsed.TotalSeconds < life)
         {
-            Assert.False(game.Process.HasExited, string.Join('\n', game.Process.Errors));
+            // The quit panel's button closes the game, as it should.
+            if (game.Process.HasExited)
+            {
+                Assert.Equal(0, game.Process.Finish());
+                return double.NaN;
+            }
+
             switch (dice.Next(10))
             {
                 case < 5: game.Click(enterButton); break;
