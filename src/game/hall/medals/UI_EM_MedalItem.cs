@@ -36,6 +36,7 @@ public sealed class UI_EM_MedalItem : MedalTouchItem
     internal void GlideTo(Vector2 place, Action onArrival)
     {
         bool isInPlace = Vector2.Distance(Node.LocalPosition.Flat(), place) < InPlaceDistance;
+        moveTween?.Kill();
         moveTween = Node.MoveLocalTo(place.WithZ(0), isInPlace ? 0 : GlideTime).Then(onArrival);
     }
 

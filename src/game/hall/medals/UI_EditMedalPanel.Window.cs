@@ -20,14 +20,16 @@ public sealed partial class UI_EditMedalPanel
         windowMedalItems.Add(medal);
     }
 
-    /// <summary>Slides a dropped medal wholly into the window. It counts as hung once it has arrived.</summary>
+    /// <summary>Slides a dropped medal wholly into the window. It counts as hung once it has arrived, and only once however
+    /// often it was dropped on the way.</summary>
     public void PutInMedalWindow(UI_EM_MedalItem medalItem)
     {
         var window = medalWindowColl2D.Node;
         var room = Box.Around(window.LocalPosition.Flat(), medalWindowColl2D.Size - medalItem.Size);
         medalItem.GlideTo(Vector2.Clamp(medalItem.Node.LocalPosition.Flat(), room.Min, room.Max), () =>
         {
-            windowMedalItems.Add(medalItem);
+            if (!windowMedalItems.Contains(medalItem))
+                windowMedalItems.Add(medalItem);
             medalItem.Node.SetParent(window);
             medalItem.Bounce(() => Sparkle(medalItem.Node.Position));
         });

@@ -40,6 +40,20 @@ public sealed class MedalEditorTests : IDisposable
         Assert.Empty(Hung);
     }
 
+    /// <summary>As when a medal hears its finger lift twice while it glides in.</summary>
+    [Fact]
+    public void AMedalDroppedTwiceOnItsWayInHangsOnce()
+    {
+        var finger = player.PullMedal(3).MoveTo(player.InMedalWindow(0, 0));
+        var medal = player.Find<UI_EM_MedalItem>(medal => medal.medalId == 3);
+        finger.Lift();
+        UI_EditMedalPanel.instance!.PutInMedalWindow(medal);
+        player.Wait(1);
+        player.CloseMedalEditor();
+
+        Assert.Equal([3], Hung.Keys);
+    }
+
     [Fact]
     public void HungMedalsAreMirroredOnTheWallAndFoundAgainAfterARelaunch()
     {
