@@ -17,6 +17,8 @@ public static class RecoverySteps
     /// <exception cref="StuckException">It is a dead end: there is no way back to the hall.</exception>
     public static void FinishWhateverIsOpen(this Player player)
     {
+        // The last random touch may still be on its way in, and land on the first thing tapped here.
+        player.WaitUntil(() => player.Stage.Touches is { HasNews: false, Current.Count: 0 }, "the last touches to be taken in", 1);
         var seen = new List<string>();
         for (int moves = 0; moves < MostMoves; moves++)
         {
