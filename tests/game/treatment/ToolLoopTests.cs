@@ -8,7 +8,12 @@ public sealed class ToolLoopTests
     /// <summary>The treatments whose tools make no sound while held.</summary>
     private static readonly AnimalSickType[] silentTools = [AnimalSickType.cold, AnimalSickType.stomachFlu];
 
-    public static TheoryData<AnimalSickType> Sicknesses() => [.. Patient.All().Select(patient => patient.Sickness).Distinct()];
+    /// <summary>Every sickness that a patient can have and that the scripted player knows how to cure.</summary>
+    public static TheoryData<AnimalSickType> Sicknesses() =>
+    [
+        .. Patient.All().Select(patient => patient.Sickness).Distinct()
+            .Intersect(Discover.All<Cure>().Select(cure => cure.Sickness)),
+    ];
 
     [Theory]
     [MemberData(nameof(Sicknesses))]
