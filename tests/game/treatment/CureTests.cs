@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Tests.Treatment;
 
-/// <summary>Every animal with every sickness it can have, cured by touch from launch to the reward.</summary>
+/// <summary>Every animal with every sickness it can have and the scripted player can cure, by touch from launch to the reward.</summary>
 public sealed class CureTests
 {
     private static readonly (int, int)[] sizes = [(1440, 1080), (1920, 1080), (2400, 1080)];
@@ -8,7 +8,8 @@ public sealed class CureTests
     public static TheoryData<AnimalType, AnimalSickType> Patients()
     {
         var pairs = new TheoryData<AnimalType, AnimalSickType>();
-        Patient.All().FindAll(patient => patient is { Sickness: AnimalSickType.cold, Animal: AnimalType.cat_gery }).ForEach(patient => pairs.Add(patient.Animal, patient.Sickness));
+        var curable = Discover.All<Cure>().Select(cure => cure.Sickness).ToHashSet();
+        Patient.All().FindAll(patient => curable.Contains(patient.Sickness)).ForEach(patient => pairs.Add(patient.Animal, patient.Sickness));
         return pairs;
     }
 
