@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PetClinic.Platform.Audio;
 
 namespace PetClinic.Desktop.Tests;
@@ -86,8 +87,9 @@ public sealed class Recording
                 best = (frame, likeness, (float)(shared / own));
 
             // The next stretch loses this frame and gains the one after its end.
-            heard += Dot(samples.AsSpan((frame * Mixer.Channels) + sound.Length, Mixer.Channels), samples.AsSpan((frame * Mixer.Channels) + sound.Length, Mixer.Channels))
-                - Dot(stretch[..Mixer.Channels], stretch[..Mixer.Channels]);
+            var leaving = stretch[..Mixer.Channels];
+            var coming = samples.AsSpan((frame * Mixer.Channels) + sound.Length, Mixer.Channels);
+            heard += Dot(coming, coming) - Dot(leaving, leaving);
         }
 
         return ((float)best.At / Mixer.SampleRate, best.Likeness, Decibels(best.Gain));
@@ -100,7 +102,7 @@ public sealed class Recording
         mixer.Play(clip);
         var frames = new List<float>();
         var block = new float[BlockFrames * Mixer.Channels];
-        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var waited = Stopwatch.StartNew();
         while (frames.Count < clip.Length * Mixer.SampleRate * Mixer.Channels && waited.Elapsed < OpeningPatience)
         {
             mixer.Render(block);
