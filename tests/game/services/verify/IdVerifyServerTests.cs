@@ -62,6 +62,15 @@ public sealed partial class IdVerifyServerTests : IDisposable
         Game.Step();
         Assert.False(Game.Sees("forbidden"));
 
+        // A day is judged again when the game comes back to the front: Tuesday is no play day.
+        Game.Device.SetLocalTime(Monday.AddDays(1).AddHours(10).AddMinutes(10));
+        Game.Step();
+        Assert.False(Game.Sees("forbidden"));
+        Game.Device.HasFocus = false;
+        Game.Step();
+        Assert.True(Game.Sees("forbidden"));
+        Game.Device.HasFocus = true;
+
         // The calendar was fetched today, so the second launch asks for nothing.
         Assert.Single(server.Requests);
         Assert.DoesNotContain(Game.Logged, entry => new[] { Name, Id, TeenBirthday, "2015" }.Any(entry.Text.Contains));
