@@ -4,22 +4,26 @@ namespace PetClinic.Playtest;
 /// The identity check of the Chinese edition, against a server on this machine: the notice, the form with a Chinese name,
 /// a refusal, a pass, and the forbidden screen of a minor outside the play time.
 /// </summary>
-public sealed class VerifyTour : ITour, IDisposable
+public sealed class VerifyTour : ITour
 {
     private const string Refused = """{"result":1,"msg":"no"}""";
     private const string Calendar = """{\"allowed\":[\"0101\"],\"dis\":[]}""";
 
-    private readonly LoopbackServer server = new(_ => ServedReply.Text(Refused));
+    // Made when the tour is played rather than when tours are listed.
+    private readonly Lazy<LoopbackServer> lazyServer = new(() => new(_ => ServedReply.Text(Refused)));
 
     public string Area => "verify";
 
+    private LoopbackServer Server => lazyServer.Value;
+
     public PlayerOptions Adjust(PlayerOptions options) => options with
     {
-        Game = options.Game with { IsChina = true, Country = "CN", VerifyUrl = server.Url + "idverify/" },
+        Game = options.Game with { IsChina = true, Country = "CN", VerifyUrl = Server.Url + "idverify/" },
     };
 
     public void Play(Player player)
     {
+        using var answering = Server;
         player.ReachStartRoom();
         player.Find("notice");
         player.Wait(0.5f);
@@ -33,7 +37,7 @@ public sealed class VerifyTour : ITour, IDisposable
         player.Shot("verify-refused");
 
         player.WaitUntil(() => player.Find("verifyForm/ok").Require<Button>().Interactable, "the form's button");
-        server.Answer = _ => ServedReply.Text($$"""{"result":0,"msg":"ok","birthday":"01/01/2016","config":"{{Calendar}}"}""");
+        Server.Answer = _ => ServedReply.Text($$"""{"result":0,"msg":"ok","birthday":"01/01/2016","config":"{{Calendar}}"}""");
         player.SubmitVerifyForm();
         player.Wait(0.5f);
         player.Shot("verify-forbidden");
@@ -48,8 +52,5 @@ public sealed class VerifyTour : ITour, IDisposable
         player.Tap("verified/ok");
         player.Wait(0.5f);
         player.Shot("verify-playing");
-        Dispose();
     }
-
-    public void Dispose() => server.Dispose();
 }
