@@ -48,7 +48,11 @@ public sealed class RatingAreaTests : IDisposable
         area.Add(new FirebaseAreaClick { click_firebaseStr = "区域", ignoreUI = ignoreUI });
         Thing("blind", collider: false).Add(new FirebaseAreaClick { click_firebaseStr = "盲区" });
         if (covered)
-            Node.CreateRoot("cover").AddCanvas(500).Node.AddBlock("veil", Rgba.Clear).Sized(300, 300).At(Place.X * 100, Place.Y * 100);
+        {
+            var veil = Node.CreateRoot("cover").AddCanvas(500).Node.AddBlock("veil", Rgba.Clear).Sized(300, 300);
+            veil.At(Place.X * Geometry.PixelsPerUnit, Place.Y * Geometry.PixelsPerUnit);
+        }
+
         player.Step();
 
         player.Tap(area);

@@ -19,8 +19,9 @@ public sealed class TikoSettingUI : Component
     public TikoForParents? contactView;
 
     /// <summary>The privacy page set at start, followed by "#app=", or none when no page was set.</summary>
-    public static string? PRIVACY =>
-        GameApp.Options.PrivacyUrl is { Length: > 0 } page ? (page.EndsWith(AppMark, StringComparison.Ordinal) ? page : page + AppMark) : null;
+    public static string? PRIVACY => GameApp.Options.PrivacyUrl is not { Length: > 0 } page ? null
+        : page.EndsWith(AppMark, StringComparison.Ordinal) ? page
+        : page + AppMark;
 
     public void ChangeDirection(ExpandDirection direction)
     {

@@ -101,6 +101,7 @@ public sealed class IdVerify : Component
     private Tween FadeError(float alpha)
     {
         var parts = errorMsg.GetAllBelow<Visual>(includeInactive: true);
-        return Tween.Of(errorMsg, () => parts[0].Alpha, value => parts.ForEach(part => part.Alpha = value), alpha, ErrorFadeSeconds);
+        void Show(float value) => parts.ForEach(part => part.Alpha = value);
+        return Tween.Of(errorMsg, () => parts[0].Alpha, Show, alpha, ErrorFadeSeconds);
     }
 }

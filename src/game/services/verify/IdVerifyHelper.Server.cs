@@ -44,7 +44,8 @@ public sealed partial class IdVerifyHelper
         });
     }
 
-    /// <summary>The key, then the text's UTF-8 bytes, all shifted by 3 bits; every byte but the first XORed with the key.</summary>
+    /// <summary>The key, then the text's UTF-8 bytes, all shifted by 3 bits; every byte but the first XORed with the key.
+    /// </summary>
     public static byte[] DoEncode(string text, int? key = null)
     {
         byte[] plain = Encoding.UTF8.GetBytes(text);

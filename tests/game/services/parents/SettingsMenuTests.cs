@@ -67,7 +67,11 @@ public sealed class SettingsMenuTests : IDisposable
     public void ThePrivacyEntryOpensThePageWithTheProductNameEscaped(string? page, string? opened)
     {
         player.Dispose();
-        player = new(new PlayerOptions { Game = new() { PrivacyUrl = page }, Prepare = stage => stage.Machine.Device.ProductName = "Pet Clinic & Co" });
+        player = new(new PlayerOptions
+        {
+            Game = new() { PrivacyUrl = page },
+            Prepare = stage => stage.Machine.Device.ProductName = "Pet Clinic & Co",
+        });
         player.ReachStartRoom();
         player.OpenSettings();
         player.Tap("btnPrivacy");

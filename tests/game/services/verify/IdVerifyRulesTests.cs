@@ -3,7 +3,7 @@ using PetClinic.Game.Services.VornIdVerify;
 
 namespace PetClinic.Game.Tests.Services;
 
-/// <summary>The identity check's rules that need no server: its checks of the input, the play-time rules and the scrambler.</summary>
+/// <summary>The identity check's rules that need no server: its checks of the input, the play times and the scrambler.</summary>
 public sealed class IdVerifyRulesTests : FixtureScene
 {
     private static readonly DateTime Saturday = new(2025, 6, 7);

@@ -1,10 +1,11 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using PetClinic.Game.Services.VornIdVerify;
 
 namespace PetClinic.Game.Tests.Services;
 
-/// <summary>The identity check played through its screens, against a server on this machine that is fine, down, slow or wrong.</summary>
+/// <summary>The identity check played through its screens, against a server here that is fine, down, slow or wrong.</summary>
 public sealed partial class IdVerifyServerTests : IDisposable
 {
     private const string Name = "王小明";
@@ -129,9 +130,14 @@ public sealed partial class IdVerifyServerTests : IDisposable
     public void AnUnreadableCalendarKeepsTheStoredOneUntilAGoodOneComes()
     {
         dateReply = ServedReply.Text("<html>busy</html>");
-        var stored = new Dictionary<string, string> { ["d"] = TeenBirthday, ["cpt_date"] = MondayCalendar, ["update"] = "20250601" };
+        var stored = new Dictionary<string, string>
+        {
+            ["d"] = TeenBirthday,
+            ["cpt_date"] = MondayCalendar,
+            ["update"] = "20250601",
+        };
         Launch(plant: stored, expected: Unreadable);
-        Game.AwaitServer(() => server.Requests.Count > 0 && Game.Logged.Any(entry => entry.Text.Contains(Unreadable)), "the calendar");
+        Game.AwaitServer(() => Game.Logged.Any(entry => entry.Text.Contains(Unreadable)), "the calendar");
         Assert.Equal([MondayCalendar, "20250601"], new[] { "cpt_date", "update" }.Select(Stored));
         Assert.Equal(["0602"], IdVerifyHelper.Instance.setting?.allowed ?? []);
 
@@ -158,7 +164,7 @@ public sealed partial class IdVerifyServerTests : IDisposable
     }
 
     private static ServedReply Passed(string birthday, string calendar) => ServedReply.Text(
-        $$"""{"result":0,"msg":"ok","birthday":"{{birthday}}","config":{{System.Text.Json.JsonSerializer.Serialize(calendar)}}}""");
+        $$"""{"result":0,"msg":"ok","birthday":"{{birthday}}","config":{{JsonSerializer.Serialize(calendar)}}}""");
 
     private void Launch(string? url = null, Dictionary<string, string>? plant = null, string? expected = null)
     {
@@ -179,7 +185,8 @@ public sealed partial class IdVerifyServerTests : IDisposable
         Game.ReachStartRoom();
     }
 
-    private string? Stored(string file) => File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file)) : null;
+    private string? Stored(string file) => File.Exists(Path.Combine(Folder, file)) ? File.ReadAllText(Path.Combine(Folder, file))
+        : null;
 
     [GeneratedRegex("""\A\{"date":"20250602100\d{3}","id":"11010519491231002X","name":"王小明","app_id":"com.petclinic.game"\}\z""")]
     private static partial Regex RequestPattern();

@@ -10,6 +10,8 @@ public static class ForParentsTemplate
 
     private const float ButtonWidth = 470;
     private const float ButtonsY = 70;
+    private const float ButtonsX = 250;
+    private const float RowHeight = 160;
 
     private const string About =
         "In Pet Clinic children from three to seven look after sick pets. They drag the doctor's tools onto each animal and "
@@ -29,10 +31,10 @@ public static class ForParentsTemplate
         Kit.Text(panel, "about", About, 38).Sized(760, 230).At(110, 190).Alignment = Anchor.Left;
         Kit.Text(panel, "care", Care, 38).Sized(1040, 120).At(0, 0).Alignment = Anchor.Left;
 
-        var userCentre = Kit.TextButton(panel, "userCentre", "User centre", ButtonWidth, Tone.Sky).At(Anchor.Bottom, -250, ButtonsY + 160);
-        userCentre.Node.Add(new ZarnUCBtn());
-        var privacy = Kit.TextButton(panel, "privacy", "Privacy policy", ButtonWidth, Tone.Leaf).At(Anchor.Bottom, 250, ButtonsY + 160);
-        privacy.Node.Add(new yszc());
+        var userCentre = Kit.TextButton(panel, "userCentre", "User centre", ButtonWidth, Tone.Sky);
+        userCentre.At(Anchor.Bottom, -ButtonsX, ButtonsY + RowHeight).Node.Add(new ZarnUCBtn());
+        var privacy = Kit.TextButton(panel, "privacy", "Privacy policy", ButtonWidth, Tone.Leaf);
+        privacy.At(Anchor.Bottom, ButtonsX, ButtonsY + RowHeight).Node.Add(new yszc());
         var store = Kit.TextButton(panel, "rate", "Rate Pet Clinic", ButtonWidth, Tone.Yellow).At(Anchor.Bottom, 0, ButtonsY);
         store.Node.Add(new LinkButton { link = "market://details?id=" + Stage.Current.Machine.Device.ApplicationId });
 
