@@ -1,14 +1,22 @@
 namespace PetClinic.Playtest;
 
-/// <summary>The settings menu in the start room's corner and the page for parents.</summary>
+/// <summary>The settings menu in the start room's corner and the page for parents, over the more-apps side bar.</summary>
 public sealed class ParentsTour : ITour
 {
+    // Made when the tour is played rather than when tours are listed.
+    private readonly Lazy<PromoServer> promotion = new(() => new());
+
     public string Area => "parents";
+
+    public PlayerOptions Adjust(PlayerOptions options) =>
+        options with { Game = options.Game with { PromoUrl = promotion.Value.InfoUrl } };
 
     public void Play(Player player)
     {
+        using var serving = promotion.Value;
         player.ReachStartRoom();
         player.Wait(2);
+        player.WaitUntil(() => player.Sees("l/item_2/target"), "the side bar's icons");
         player.OpenSettings();
         player.Wait(0.5f);
         player.Shot("parents-menu");

@@ -60,6 +60,24 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal(["market://details?id=com.petclinic.game"], player.Device.OpenedUrls);
     }
 
+    [Fact]
+    public void TheMenuAndThePageLieOverTheMoreAppsSideBar()
+    {
+        using var promotion = new PromoServer();
+        player.Dispose();
+        player = new(new PlayerOptions { Game = new() { PromoUrl = promotion.InfoUrl } });
+        player.ReachStartRoom();
+        player.AwaitServer(() => player.Sees("l/item_2/target"), "the side bar's icons");
+        player.OpenSettings();
+        foreach (string entry in new[] { "btnContact", "btnPrivacy" })
+            Assert.True(Pointers.TopAt(((Spot)player.Find(entry)).Pixel)?.IsUnder(player.Find(entry)), entry);
+
+        player.Tap("btnContact");
+        var page = player.Find("forParents");
+        var icon = player.Find("l/item_2/target");
+        Assert.True(Pointers.TopAt(((Spot)icon).Pixel)?.IsUnder(page));
+    }
+
     [Theory]
     [InlineData("https://example.com/privacy", "https://example.com/privacy#app=Pet%20Clinic%20%26%20Co")]
     [InlineData("https://example.com/privacy#app=", "https://example.com/privacy#app=Pet%20Clinic%20%26%20Co")]

@@ -17,9 +17,13 @@ public static class ParentsCornerTemplate
     /// <summary>The part of the menu that lies behind the gear, above the first entry.</summary>
     private const float UnderGear = 92;
 
+    /// <summary>The menu and the parents' page cover the more-apps side bar, which lies below the gear.</summary>
+    private const int CornerOrder = 120;
+
+    /// <param name="canvas">The start room's canvas, which holds the rating button.</param>
     public static void AddTo(Node canvas)
     {
-        AddSettings(canvas);
+        AddSettings(canvas.Parent!.AddCanvas(CornerOrder, "parentsCorner").Node);
         AddRating(canvas.RequireChild("rateBtn"));
     }
 

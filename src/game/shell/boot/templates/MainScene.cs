@@ -21,6 +21,7 @@ public static class MainScene
         IdVerifyTemplate.AddTo(idVerify);
         ChooserTemplate.AddTo(scene, showsInHall: GameApp.Options.Chooser);
         scene.AddChild(LogoTemplate.Build());
+        scene.AddChild(QuitTemplates.Watcher());
         scene.AddChild(nameof(Start_Anim)).Add(new Start_Anim { upCanvas = upCanvas });
         return scene;
     }

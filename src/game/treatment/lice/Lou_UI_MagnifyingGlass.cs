@@ -1,0 +1,46 @@
+using static PetClinic.Game.Treatment.TreatGame;
+
+namespace PetClinic.Game.Treatment;
+
+/// <summary>The close-up of the fur under the magnifier, where the lice are squashed. It remembers them between showings.</summary>
+public sealed class Lou_UI_MagnifyingGlass : Tr_UIBase
+{
+    // On narrower screens the close-up is shown larger, so that it fills the height of the screen.
+    private const float WideScale = 1;
+    private const float NarrowScale = 1.7f;
+
+    private List<Lou_BugLouse> bugLouses = [];
+    private List<Lou_BugLouse> liveLouses = [];
+
+    public IReadOnlyList<Lou_BugLouse> LiveLouses => liveLouses;
+
+    public override void Show(object?[] args)
+    {
+        base.Show(args);
+        Node.SetScale(HallRoom.CalculateScale(WideScale, NarrowScale));
+        treatGame.RaiseHideHintStep();
+    }
+
+    protected override void OnCreate()
+    {
+        // A ring on the patient would show through the close-up, pointing at no louse.
+        treatGame.onHintStep += _ =>
+        {
+            if (Node.Active)
+                treatGame.RaiseHideHintStep();
+        };
+
+        bugLouses = Node.GetAllBelow<Lou_BugLouse>(includeInactive: true);
+        liveLouses = [.. bugLouses];
+        foreach (var louse in bugLouses)
+            louse.onKillLouse = () => KillLouse(louse);
+    }
+
+    private void KillLouse(Lou_BugLouse louse)
+    {
+        if (!liveLouses.Remove(louse) || liveLouses.Count > 0)
+            return;
+        treatGame.nowTreat.HideUI(Node.Name);
+        treatGame.RaiseFinAStep(TreatStepType.louse_magnifyingGlass);
+    }
+}
