@@ -30,9 +30,9 @@ public static class ParentsCornerTemplate
     private static void AddSettings(Node canvas)
     {
         var settings = canvas.AddWidget("settings").At(Anchor.TopLeft, Kit.CornerInset, -Kit.CornerInset).Node;
-        var menu = Kit.Card(settings, "menu", MenuWidth, 400, Tone.Sky).Pivoted(Anchor.Top).Node;
-        var layout = menu.Add(new StackLayout { Spacing = EntrySpacing, FitsContent = true, Alignment = Anchor.Top });
-        layout.Padding = EntrySpacing;
+        // Its layout fits its height to the entries that show.
+        var menu = Kit.Card(settings, "menu", MenuWidth, EntrySide, Tone.Sky).Pivoted(Anchor.Top).Node;
+        menu.Add(new StackLayout { Spacing = EntrySpacing, Padding = EntrySpacing, FitsContent = true, Alignment = Anchor.Top });
         menu.AddWidget("underGear").Sized(EntrySide, UnderGear - 2 * EntrySpacing);
         var contact = Entry(menu, "btnContact", "parents", Tone.Pink);
         var privacy = Entry(menu, "btnPrivacy", "shield", Tone.Leaf);
