@@ -114,8 +114,10 @@ public sealed partial class PromotionServerTests : IDisposable
         Assert.DoesNotContain(LoadingIcons(), icon => icon.Active);
         if (data)
         {
-            // Every failed download gave its slot back, so each of the six was tried.
-            Assert.Equal(6, server.Requests.Count(target => target.StartsWith(PromoServer.LoadingIconPath)));
+            // Every failed download gave its slot back, so each of the six is tried, however long the machine takes.
+            player.WaitUntil(() => InRealTime(LoadingIconRequests() >= 6), "every loading icon to be asked for");
+            player.Wait(1);
+            Assert.Equal(6, LoadingIconRequests());
             Assert.DoesNotContain(LocalFileManager.Instance.cachedFiles.Values, file => file.state == IconState.READY);
         }
     }
@@ -155,6 +157,8 @@ public sealed partial class PromotionServerTests : IDisposable
     }
 
     /// <summary>Lets the server's pauses, which are in real time, pass while the game steps.</summary>
+    private int LoadingIconRequests() => server.Requests.Count(target => target.StartsWith(PromoServer.LoadingIconPath));
+
     private static bool InRealTime(bool condition)
     {
         Thread.Sleep(RealMsPerFrame);
