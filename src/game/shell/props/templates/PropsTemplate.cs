@@ -101,14 +101,16 @@ public static class PropsTemplate
 
         MakeFriendHappy(room.RequireChild("puppy"), SoundType.gou, new(2.6f, 3.3f), 1.65f);
         MakeFriendHappy(room.RequireChild("bunny"), SoundType.tuzi, new(2.4f, 3.9f), 1.95f);
-        MakeFriendHappy(room.RequireChild("door"), SoundType.mao, new(1.8f, 2), 1.45f, StartRoom.DoorOpen);
+        var door = room.RequireChild("door");
+        var kitten = MakeFriendHappy(door, SoundType.mao, new(1.8f, 2), 1.45f, StartRoom.DoorOpen);
+        door.Add(new ClickableFrom { button = kitten, skeleton = door.Require<SkeletonView>(), animName = StartRoom.DoorOpen });
     }
 
     /// <summary>A friend hops or dances once at a tap, and then sits as before.</summary>
-    private static void MakeFriendHappy(Node friend, SoundType voice, Vector2 size, float middle, string rest = "")
+    private static PlayAnimRandomReturn_Click MakeFriendHappy(Node friend, SoundType voice, Vector2 size, float middle, string rest = "")
     {
         friend.AddColliderBox(size.X, size.Y, 0, middle);
-        friend.Add(new PlayAnimRandomReturn_Click
+        return friend.Add(new PlayAnimRandomReturn_Click
         {
             animNames = ["hop", "dance"],
             nowPlayIndex = 1,
