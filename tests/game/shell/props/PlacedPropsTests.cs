@@ -17,7 +17,7 @@ public sealed class PlacedPropsTests : IDisposable
 
         player.WaitUntil(() => door.Playing?.Name == StartRoom.DoorOpen, "the door to open");
         player.Tap("door");
-        Assert.Equal("hop", door.Playing?.Name);
+        Assert.Equal(PropsTemplate.FriendHop, door.Playing?.Name);
         player.WaitUntil(() => door.Playing?.Name == StartRoom.DoorOpen, "the kitten to sit again", 3);
     }
 

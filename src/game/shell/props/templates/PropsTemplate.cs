@@ -20,9 +20,19 @@ public static class PropsTemplate
     /// <summary>The drawer's top edge, on which its open inside stands.</summary>
     private const float DrawerTop = 0.27f;
 
-    public const string ClockIdle = "idle";
+    /// <summary>The cabinet's top, in its own units, where the goldfish bowl stands.</summary>
+    private const float CabinetTop = 1.78f;
+
+    /// <summary>The left end of the start room's roof, beside the bird and below the title's first letter.</summary>
+    private static readonly Vector2 VanePlace = new(-4.3f, 1.93f);
+
+    private const float VaneScale = 0.8f;
+    private const float VaneHeight = 0.6f;
+
     public const string ClockCuckoo = "cuckoo";
     public const string FishIdle = "idle";
+    public const string FriendHop = "hop";
+    public const string FriendDance = "dance";
 
     public static void AddToHall(Node room)
     {
@@ -36,7 +46,7 @@ public static class PropsTemplate
     {
         var node = corner.AddChild("clock", 0, ClockY);
         node.SetScale(ClockScale);
-        var clock = node.AddSkeleton("props/clock", ClockIdle);
+        var clock = node.AddSkeleton("props/clock", WallClock.RestAnim);
         clock.Order = HallOrder.Hangings;
         node.AddColliderCircle(1.15f);
         node.Add(new TellingTime { clickPlaySound = false });
@@ -78,7 +88,7 @@ public static class PropsTemplate
     /// <summary>The goldfish on top of the cabinet. It has a button of its own, above the drawer's.</summary>
     private static void AddFishbowl(Node cabinet)
     {
-        var bowl = cabinet.AddChild("fishbowl", 0, 1.78f);
+        var bowl = cabinet.AddChild("fishbowl", 0, CabinetTop);
         var fish = bowl.AddSkeleton("props/fishbowl", FishIdle);
         fish.Order = HallOrder.Furniture;
         bowl.AddColliderCircle(0.7f, 0, 0.7f);
@@ -95,9 +105,8 @@ public static class PropsTemplate
     /// <summary>The vane at the left end of the roof, clear of the title and the bird; a happy move for each friend that is tapped.</summary>
     public static void AddToStartRoom(Node room)
     {
-        const float VaneScale = 0.8f;
-        var pole = room.AddSprite("vanePole", "props/props#vane-pole", -4.3f, 1.93f, scale: VaneScale).Node;
-        pole.AddSprite("vane", "props/props#vane", 0, 0.6f).Node.Add(new Rotate());
+        var pole = room.AddSprite("vanePole", "props/props#vane-pole", VanePlace.X, VanePlace.Y, scale: VaneScale).Node;
+        pole.AddSprite("vane", "props/props#vane", 0, VaneHeight).Node.Add(new Rotate());
 
         MakeFriendHappy(room.RequireChild("puppy"), SoundType.gou, new(2.6f, 3.3f), 1.65f);
         MakeFriendHappy(room.RequireChild("bunny"), SoundType.tuzi, new(2.4f, 3.9f), 1.95f);
@@ -106,13 +115,13 @@ public static class PropsTemplate
         door.Add(new ClickableFrom { button = kitten, skeleton = door.Require<SkeletonView>(), animName = StartRoom.DoorOpen });
     }
 
-    /// <summary>A friend hops or dances once at a tap, and then sits as before.</summary>
+    /// <summary>A friend hops or dances once at a tap, hopping first, and then sits as before.</summary>
     private static PlayAnimRandomReturn_Click MakeFriendHappy(Node friend, SoundType voice, Vector2 size, float middle, string rest = "")
     {
         friend.AddColliderBox(size.X, size.Y, 0, middle);
         return friend.Add(new PlayAnimRandomReturn_Click
         {
-            animNames = ["hop", "dance"],
+            animNames = [FriendHop, FriendDance],
             nowPlayIndex = 1,
             soundType = [voice],
             delayAudio = 0.1f,
