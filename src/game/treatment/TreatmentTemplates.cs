@@ -7,11 +7,14 @@ public static class TreatmentTemplates
     {
         assets.Register("rooms/TreatGame", TreatRoomTemplate.Build);
         assets.Register("panels/UI_TreatGetRewardPanel", RewardPanelTemplate.Build);
+        assets.Register("treatments/redEyes", RedEyesTemplate.Build);
         assets.Register("treatments/louse", LouseTemplate.Build);
         assets.Register("treatments/ear", EarTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
+        assets.Register("treatments/fracture", FractureTemplate.Build);
         assets.Register("treatments/wound", WoundTemplate.Build);
+        assets.Register("treatments/stomachFlu", StomachFluTemplate.Build);
         assets.Register("treatments/hairSlip", HairSlipTemplate.Build);
     }
 }

@@ -17,6 +17,7 @@ public static class StartRoomTemplate
         AddEnterButton(room);
         PropsTemplate.AddToStartRoom(room);
         AddControls(room.AddCanvas(CanvasOrder).Node);
+        room.AddChild(MoreAppTemplate.Build());
         room.Add(new StartRoom { doorSkAnim = door });
         return room;
     }
