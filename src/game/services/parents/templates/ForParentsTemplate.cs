@@ -9,9 +9,9 @@ public static class ForParentsTemplate
     public const string Address = TikoSettingUI.ParentsPage;
 
     private const float ButtonWidth = 470;
-    private const float ButtonsY = 70;
+    private const float ButtonsY = 125;
     private const float ButtonsX = 250;
-    private const float RowHeight = 160;
+    private const float RowHeight = 165;
 
     private const string About =
         "In Pet Clinic children from three to seven look after sick pets. They drag the doctor's tools onto each animal and "
