@@ -5,5 +5,6 @@ public static class ServiceTemplates
 {
     public static void Register(AssetLibrary assets)
     {
+        assets.Register(QuitTime.PanelAddress, QuitTemplates.Panel);
     }
 }

@@ -1,3 +1,4 @@
+using PetClinic.Game.Services.TikoFMK;
 using PetClinic.Game.Services.ZarnFWK;
 
 namespace PetClinic.Game.Shell;
@@ -39,6 +40,8 @@ public sealed class Start_Anim : Component
         AdMobRewardedAds.Instance.adsCount = 1;
         yield return Answer(closed => AdMobSplashOpenAds.Instance.InitAndSplashAds(closed.Invoke));
 
+        PromoIconManager.Instance.DoInit();
+        PromoIconManager.Instance.AnalyticsListener += MyFlurry.LogEvent;
         Logo.PlayAnim();
         SaveManager.Instance.ReadData(isReadAllData: false, isAsync: false, () => isAllowCreatStartRoom, OnStartRoomBuilt);
     }

@@ -1,3 +1,5 @@
+using PetClinic.Game.Services.TikoFMK;
+
 namespace PetClinic.Game.Shell;
 
 /// <summary>The loading panel. It takes turns between its special page and its default page of animations.</summary>
@@ -30,7 +32,11 @@ public sealed class FillLoad : BasicEntity
         bool isSpecial = showLoadTimes.Value++ % 2 == 0;
         (defLoad.Active, specLoad.Active) = (!isSpecial, isSpecial);
         if (isSpecial)
+        {
+            if (PromoIconManager.Instance.Ready)
+                specLoad.Get<LoadingPromoPage>()?.Show();
             return;
+        }
 
         SpreadStarsOverScreen();
         PlaySpineAnim();

@@ -1,3 +1,5 @@
+using PetClinic.Game.Services.TikoFMK;
+
 namespace PetClinic.Game.Shell;
 
 /// <summary>The first scene: the camera of the whole run, and paw prints that cross the screen while "Main" loads.</summary>
@@ -18,6 +20,7 @@ public static class BootScene
             AddPrint(loader, i);
 
         // What the application does once it has loaded, before the scene's objects start.
+        TikoFMKUtils.Init();
         ZarnUser.DoInit();
         return scene;
     }

@@ -19,6 +19,7 @@ public static class MainScene
         upCanvas.Node.AddWidget("idVerify").Node.Add(new IdVerifyCtrlShow());
         ChooserTemplate.AddTo(scene, showsInHall: GameApp.Options.Chooser);
         scene.AddChild(LogoTemplate.Build());
+        scene.AddChild(QuitTemplates.Watcher());
         scene.AddChild(nameof(Start_Anim)).Add(new Start_Anim { upCanvas = upCanvas });
         return scene;
     }

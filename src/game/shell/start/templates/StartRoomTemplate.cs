@@ -16,6 +16,7 @@ public static class StartRoomTemplate
         AddTitle(room);
         AddEnterButton(room);
         AddControls(room.AddCanvas(CanvasOrder).Node);
+        room.AddChild(MoreAppTemplate.Build());
         room.Add(new StartRoom { doorSkAnim = door });
         return room;
     }
