@@ -44,6 +44,9 @@ public sealed partial class PromotionServerTests : IDisposable
         player.ReachStartRoom();
         Assert.Equal(6, LocalFileManager.Instance.cachedFiles.Values.Count(file => file.state == IconState.READY));
         server.PictureDelay = TimeSpan.FromMinutes(1);
+
+        // The page fills only once the answer is in, and a busy machine may take a while to give it.
+        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
         player.Tap("enterBtn");
         player.Wait(1);
         Assert.Equal(6, LoadingIcons().Count(icon => icon.Active));

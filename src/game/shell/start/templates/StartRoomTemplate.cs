@@ -43,5 +43,6 @@ public static class StartRoomTemplate
     {
         var rate = canvas.AddButton("rateBtn", "start/signs#rate").At(Anchor.BottomRight, -Kit.CornerInset, Kit.CornerInset);
         rate.Image.LeastTouchSize = new(160);
+        ParentsCornerTemplate.AddTo(canvas);
     }
 }
