@@ -1,0 +1,136 @@
+using PetClinic.Game.Services.TikoFMK;
+
+namespace PetClinic.Game.Tests.Services;
+
+/// <summary>The start room's scrolling shelf and the side bar's seasonal column, against a real server on this machine.</summary>
+public sealed class MoreAppsViewTests : IDisposable
+{
+    private const int RealMsPerFrame = 5;
+
+    private readonly PromoServer server = new();
+    private readonly Player player;
+    private bool seasonal;
+
+    public MoreAppsViewTests()
+    {
+        player = new(new()
+        {
+            Game = new() { PromoUrl = PromoServer.InfoUrlOf(server) },
+            Prepare = stage =>
+            {
+                if (seasonal)
+                    stage.Assets.Register("rooms/StartRoom", SeasonalStartRoom);
+            },
+        });
+        player.ExpectError("nowindex");
+    }
+
+    public void Dispose()
+    {
+        player.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void TheShelfListsEveryAppFetchesIconsAsTheyScrollIntoViewAndKeepsThemForTheNextLaunch()
+    {
+        player.ReachStartRoom();
+        var view = player.Find<MoreAppsView>();
+        player.WaitUntil(() => InRealTime(Icons(view).Count(icon => icon.Active) == 4), "the icons in view");
+        Assert.Equal(6, view.container.Node.Children.Count);
+        Assert.Equal(["Ocean Friends", "Ladybug Garden"], view.items.Select(item => item.dataSource.name));
+        Assert.All(view.items, item => Assert.Equal(IconState.NOT_START, item.iconFile.state));
+
+        var shelf = player.Find("moreAppsView/shelf");
+        player.Drag(shelf, ((Spot)shelf).Shifted(new(0, 420)), seconds: 0.4f);
+        player.WaitUntil(() => InRealTime(Icons(view).All(icon => icon.Active)), "the icons scrolled into view");
+        Assert.Empty(view.items);
+        Assert.Empty(player.Device.OpenedUrls);
+
+        player.Wait(1);
+        player.Tap("moreAppsView/item_5");
+        Assert.Equal(["market://details?id=com.petclinic.ladybuggarden"], player.Device.OpenedUrls);
+        player.WaitUntil(() => InRealTime(AnalyticsLines().Contains("MLadybug Garden点击的次数")), "the tap's event");
+
+        server.PictureDelay = TimeSpan.FromMinutes(1);
+        player.Relaunch();
+        player.ReachStartRoom();
+        view = player.Find<MoreAppsView>();
+        player.WaitUntil(() => InRealTime(view.items.Count == 2), "the shelf to fill");
+        Assert.Equal(4, Icons(view).Count(icon => icon.Active));
+    }
+
+    [Fact]
+    public void WithoutDataTheShelfStaysHiddenAndDataArrivingAfterItsRoomIsGoneIsNoTrouble()
+    {
+        server.Delay = TimeSpan.FromSeconds(2);
+        player.ReachStartRoom();
+        Assert.False(player.Sees("moreAppsView/shelf"));
+        var view = player.Find<MoreAppsView>();
+        player.EnterHall();
+        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
+        player.Wait(1);
+        Assert.Empty(view.container.Node.Children);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SideListsLeanInTurnWhileTheSeasonalColumnStandsUprightAndWaitsUntilItsItemsComeNear(bool inSeason)
+    {
+        seasonal = inSeason;
+        player.Relaunch();
+        player.ReachStartRoom();
+        var bar = player.Find<MoreApp>();
+        List<MoreApp.AppItem> Items() => inSeason ? bar.ChristmasList : bar.r_apps;
+        player.WaitUntil(() => InRealTime(Items().Count > 1 && Items().Take(2).All(item => item.ifIconLoaded)), "the first icons");
+        var items = Items();
+        Assert.Equal(inSeason, player.Sees("ChristmasSV"));
+        Assert.Equal(!inSeason, player.Sees("r/item_0"));
+        Assert.False(player.Sees("ad"));
+        Assert.Equal(inSeason ? [0f, 0f] : [8f, -8f], items.Take(2).Select(item => item.img_icon!.Node.LocalAngle));
+        player.Wait(1);
+        player.Tap(items[0].img_icon!);
+        player.WaitUntil(() => InRealTime(AnalyticsLines().Contains(inSeason ? "推荐1" : "推荐2")), "the tap's event");
+
+        if (inSeason)
+        {
+            // Six apps in a column with room for three: the last ones are asked for only once they come near.
+            Assert.Equal(6, items.Count);
+            PlayInRealTime(seconds: 1);
+            Assert.False(items[5].ifIconLoaded);
+            Assert.DoesNotContain(server.Requests, target => target == PromoServer.IconPath + "garden.png");
+            var column = player.Find("ChristmasSV");
+            player.Drag(column, ((Spot)column).Shifted(new(0, 500)), seconds: 0.4f);
+            player.WaitUntil(() => InRealTime(items[5].ifIconLoaded), "the last icon");
+        }
+
+    }
+
+    private static Node SeasonalStartRoom()
+    {
+        var room = StartRoomTemplate.Build();
+        room.Subtree().Select(node => node.Get<MoreApp>()).OfType<MoreApp>().Single().IfChristmas = true;
+        return room;
+    }
+
+    private static IEnumerable<Node> Icons(MoreAppsView view) => view.container.Node.Children.Select(child => child.RequireChild("icon"));
+
+    private List<string> AnalyticsLines()
+    {
+        string path = Path.Combine(player.DataFolder, FileAnalytics.FileName);
+        return File.Exists(path) ? [.. File.ReadAllLines(path).Select(line => line.Split('\t', 2)[1])] : [];
+    }
+
+    private static bool InRealTime(bool condition)
+    {
+        Thread.Sleep(RealMsPerFrame);
+        return condition;
+    }
+
+    private void PlayInRealTime(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+            player.Step(InRealTime(true) ? 1 : 0);
+    }
+}
