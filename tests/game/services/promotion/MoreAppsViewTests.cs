@@ -8,22 +8,10 @@ public sealed class MoreAppsViewTests : IDisposable
     private const int RealMsPerFrame = 5;
 
     private readonly PromoServer server = new();
-    private readonly Player player;
-    private bool seasonal;
+    private Player player;
+    private Action<MoreApp>? setUp;
 
-    public MoreAppsViewTests()
-    {
-        player = new(new()
-        {
-            Game = new() { PromoUrl = PromoServer.InfoUrlOf(server) },
-            Prepare = stage =>
-            {
-                if (seasonal)
-                    stage.Assets.Register("rooms/StartRoom", SeasonalStartRoom);
-            },
-        });
-        player.ExpectError("nowindex");
-    }
+    public MoreAppsViewTests() => player = Launch(PlayerOptions.DefaultSize);
 
     public void Dispose()
     {
@@ -78,8 +66,12 @@ public sealed class MoreAppsViewTests : IDisposable
     [InlineData(true)]
     public void SideListsLeanInTurnWhileTheSeasonalColumnStandsUprightAndWaitsUntilItsItemsComeNear(bool inSeason)
     {
-        seasonal = inSeason;
-        player.Relaunch();
+        if (inSeason)
+        {
+            setUp = bar => bar.IfChristmas = true;
+            player.Relaunch();
+        }
+
         player.ReachStartRoom();
         var bar = player.Find<MoreApp>();
         List<MoreApp.AppItem> Items() => inSeason ? bar.ChristmasList : bar.r_apps;
@@ -107,10 +99,40 @@ public sealed class MoreAppsViewTests : IDisposable
 
     }
 
-    private static Node SeasonalStartRoom()
+    [Theory]
+    [InlineData(1920, EAppIconLayout.Default, "bakery bath kitchen space", "ocean garden", 0)]
+    [InlineData(1440, EAppIconLayout.Default, "bakery bath kitchen space ocean", "garden", 0)]
+    [InlineData(1920, EAppIconLayout.ConstraitBetweenWidgets, "bakery bath kitchen space", "ocean garden", -25)]
+    public void TheSecondListGoesOnWhereTheMainOneEnds(int width, EAppIconLayout layout, string main, string second, float mainY)
+    {
+        player.Dispose();
+        setUp = bar => (bar.Rlayout, bar.RborderRange, bar.Llayout, bar.IfShowSubList) = (layout, new(100, 50), EAppIconLayout.Default, true);
+        player = Launch((width, 1080));
+        player.ReachStartRoom();
+        var bar = player.Find<MoreApp>();
+        player.WaitUntil(() => InRealTime(bar.l_apps.Count > 0), "the lists");
+
+        Assert.Equal(main.Split(' '), bar.r_apps.Select(item => item.itemData!.icon![..^4]));
+        Assert.Equal(second.Split(' '), bar.l_apps.Select(item => item.itemData!.icon![..^4]));
+        Assert.Equal(mainY, bar.ba_r.Node.AsWidget().AnchoredY);
+    }
+
+    private Player Launch((int Width, int Height) size)
+    {
+        var launched = new Player(new()
+        {
+            Size = size,
+            Game = new() { PromoUrl = PromoServer.InfoUrlOf(server) },
+            Prepare = stage => stage.Assets.Register("rooms/StartRoom", StartRoom),
+        });
+        launched.ExpectError("nowindex");
+        return launched;
+    }
+
+    private Node StartRoom()
     {
         var room = StartRoomTemplate.Build();
-        room.Subtree().Select(node => node.Get<MoreApp>()).OfType<MoreApp>().Single().IfChristmas = true;
+        setUp?.Invoke(room.Subtree().Select(node => node.Get<MoreApp>()).OfType<MoreApp>().Single());
         return room;
     }
 
