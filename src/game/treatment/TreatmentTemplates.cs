@@ -12,6 +12,7 @@ public static class TreatmentTemplates
         assets.Register("treatments/ear", EarTemplate.Build);
         assets.Register("treatments/cold", ColdTemplate.Build);
         assets.Register("treatments/teeth", TeethTemplate.Build);
+        assets.Register("treatments/fracture", FractureTemplate.Build);
         assets.Register("treatments/wound", WoundTemplate.Build);
         assets.Register("treatments/stomachFlu", StomachFluTemplate.Build);
         assets.Register("treatments/hairSlip", HairSlipTemplate.Build);

@@ -14,6 +14,7 @@ internal static class CollarTools
     private const string Art = "treatment/collar#";
     private const float HeldAngle = -8;
     private const float TargetSide = 1.8f;
+    private const float TrayScale = 0.85f;
 
     /// <summary>The codes of the collars, in the order of the picker's tiles, with their pictures.</summary>
     public static readonly (string Code, string Picture)[] Collars =
@@ -31,7 +32,7 @@ internal static class CollarTools
         var middle = Box.Around(Vector2.Zero, new(1.3f, 0.9f));
         foreach (var (code, picture) in Collars)
         {
-            var collar = layout.AddTool(new TouZhao_Drag { unguentStr = code, dragRotateZ = HeldAngle }, step, picture, middle, y: 0.1f);
+            var collar = layout.AddTool(new TouZhao_Drag { unguentStr = code, dragRotateZ = HeldAngle }, step, picture, middle, y: 0.1f, scale: TrayScale);
             Sparkles.Add(collar.Node.AddChild("dragPs"));
         }
     }
