@@ -3,6 +3,7 @@ using PetClinic.Game.Services.TikoFMK;
 namespace PetClinic.Game.Tests.Services;
 
 /// <summary>The start room's scrolling shelf and the side bar's seasonal column, against a real server on this machine.</summary>
+[Collection(PromotionServerCollection.Name)]
 public sealed class MoreAppsViewTests : IDisposable
 {
     private const int RealMsPerFrame = 5;
@@ -103,9 +104,11 @@ public sealed class MoreAppsViewTests : IDisposable
     [InlineData(1920, EAppIconLayout.Default, "bakery bath kitchen space", "ocean garden", 0)]
     [InlineData(1440, EAppIconLayout.Default, "bakery bath kitchen space ocean", "garden", 0)]
     [InlineData(1920, EAppIconLayout.ConstraitBetweenWidgets, "bakery bath kitchen space", "ocean garden", -25)]
+    [InlineData(1920, EAppIconLayout.Default, "bakery bath kitchen", "kitchen", 0)]
     public void TheSecondListGoesOnWhereTheMainOneEnds(int width, EAppIconLayout layout, string main, string second, float mainY)
     {
         player.Dispose();
+        server.ListedApps = main.Split(' ').Union(second.Split(' ')).Count();
         setUp = bar => (bar.Rlayout, bar.RborderRange, bar.Llayout, bar.IfShowSubList) = (layout, new(100, 50), EAppIconLayout.Default, true);
         player = Launch((width, 1080));
         player.ReachStartRoom();

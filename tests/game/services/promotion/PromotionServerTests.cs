@@ -4,6 +4,7 @@ using PetClinic.Game.Services.TikoFMK;
 namespace PetClinic.Game.Tests.Services;
 
 /// <summary>The promotion pages against a real server on this machine.</summary>
+[Collection(PromotionServerCollection.Name)]
 public sealed partial class PromotionServerTests : IDisposable
 {
     private const int RealMsPerFrame = 5;
@@ -42,6 +43,7 @@ public sealed partial class PromotionServerTests : IDisposable
 
         player.Relaunch();
         player.ReachStartRoom();
+        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
         Assert.Equal(6, LocalFileManager.Instance.cachedFiles.Values.Count(file => file.state == IconState.READY && file.remote.Contains(PromoServer.LoadingIconPath)));
         server.PictureDelay = TimeSpan.FromMinutes(1);
         player.Tap("enterBtn");

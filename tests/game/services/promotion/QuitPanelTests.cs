@@ -3,6 +3,7 @@ using PetClinic.Game.Services.TikoFMK;
 namespace PetClinic.Game.Tests.Services;
 
 /// <summary>The quit panel's entrance, and the big-picture button that links to another app from the shipped table.</summary>
+[Collection(PromotionServerCollection.Name)]
 public sealed class QuitPanelTests : IDisposable
 {
     private const int RealMsPerFrame = 5;
