@@ -1,19 +1,32 @@
 namespace PetClinic.Game.Tests.Treatment;
 
-/// <summary>Every animal with every sickness it can have, cured by touch from launch to the reward.</summary>
+/// <summary>Every animal with every sickness it can have, cured by touch from launch to the reward, on screens of three shapes.</summary>
 public sealed class CureTests
 {
     private static readonly (int, int)[] sizes = [(1440, 1080), (1920, 1080), (2400, 1080)];
 
-    public static TheoryData<AnimalType, AnimalSickType> Patients()
+    [Fact]
+    public void EveryPairIsCuredByTouch()
     {
-        var pairs = new TheoryData<AnimalType, AnimalSickType>();
-        Patient.All().FindAll(patient => patient is { Sickness: AnimalSickType.cold, Animal: AnimalType.cat_gery }).ForEach(patient => pairs.Add(patient.Animal, patient.Sickness));
-        return pairs;
+        var patients = Patient.All();
+        Assert.Equal(90, patients.Count);
+
+        // Each game runs on a stage of its own thread, so they can play side by side.
+        var stuck = patients.AsParallel().Select(Stuck).OfType<string>().Order().ToList();
+        Assert.Empty(stuck);
     }
 
-    [Theory]
-    [MemberData(nameof(Patients))]
-    public void IsCured(AnimalType animal, AnimalSickType sickness) =>
-        CureVerb.CureFromLaunch(new(animal, sickness), new() { Size = sizes[((int)animal + (int)sickness) % sizes.Length] });
+    private static string? Stuck(Patient patient)
+    {
+        try
+        {
+            var size = sizes[((int)patient.Animal + (int)patient.Sickness) % sizes.Length];
+            CureVerb.CureFromLaunch(patient, new() { Size = size, Seed = (int)patient.Sickness });
+            return null;
+        }
+        catch (Exception failure) when (failure is StuckException or GameErrorException)
+        {
+            return $"{patient}: {failure.Message}";
+        }
+    }
 }

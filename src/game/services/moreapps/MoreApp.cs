@@ -19,9 +19,27 @@ public sealed partial class MoreApp : Component
     private const int PhoneIcons = 4;
     private static readonly JsonSerializerOptions Reading = new() { IncludeFields = true };
 
-    private static readonly PerRun<bool> pad = new();
-    private static readonly PerRun<string> cache = new(() => "");
-    private static readonly PerRun<string> platform = new(() => "");
+    private static readonly PerRun<(bool Pad, string Cache, string Platform)> device = new(() => (false, "", ""));
+
+    /// <summary>Whether the device counts as a tablet, which shows more icons.</summary>
+    public static bool ifPad
+    {
+        get => device.Value.Pad;
+        set => device.Value.Pad = value;
+    }
+
+    /// <summary>The request's cache-breaking value.</summary>
+    public static string CACHE
+    {
+        get => device.Value.Cache;
+        set => device.Value.Cache = value;
+    }
+
+    public static string PLATFORM
+    {
+        get => device.Value.Platform;
+        set => device.Value.Platform = value;
+    }
 
     public bool m_ifShowMoreAppIcon;
     public bool m_ifShowAdTxt;
@@ -66,14 +84,6 @@ public sealed partial class MoreApp : Component
     public Vector2 LborderRange { get => m_lborderRange; set => m_lborderRange = value; }
     public EAppIconLayout Rlayout { get => m_rlayout; set => m_rlayout = value; }
     public Vector2 RborderRange { get => m_rborderRange; set => m_rborderRange = value; }
-
-    /// <summary>A tablet-like device: its model starts with "pad", or its screen is less than half as wide again as high.</summary>
-    public static bool ifPad { get => pad.Value; set => pad.Value = value; }
-
-    /// <summary>The local time of the list's request, which only defeats caches.</summary>
-    public static string CACHE { get => cache.Value; set => cache.Value = value; }
-
-    public static string PLATFORM { get => platform.Value; set => platform.Value = value; }
 
     /// <summary>The screen in canvas units: 1080 high.</summary>
     public static Vector2 CurAdaptedScreenSize => new(Screen.Height * Screen.Size.X / Screen.Size.Y, Screen.Height);

@@ -43,9 +43,11 @@ public sealed partial class PromotionServerTests : IDisposable
 
         player.Relaunch();
         player.ReachStartRoom();
-        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
         Assert.Equal(6, LocalFileManager.Instance.cachedFiles.Values.Count(file => file.state == IconState.READY && file.remote.Contains(PromoServer.LoadingIconPath)));
         server.PictureDelay = TimeSpan.FromMinutes(1);
+
+        // The page fills only once the answer is in, and a busy machine may take a while to give it.
+        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
         player.Tap("enterBtn");
         player.Wait(1);
         Assert.Equal(6, LoadingIcons().Count(icon => icon.Active));
@@ -113,8 +115,10 @@ public sealed partial class PromotionServerTests : IDisposable
         Assert.DoesNotContain(LoadingIcons(), icon => icon.Active);
         if (data)
         {
-            // Every failed download gave its slot back, so each of the six was tried.
-            Assert.Equal(6, server.Requests.Count(target => target.StartsWith(PromoServer.LoadingIconPath)));
+            // Every failed download gave its slot back, so each of the six is tried, however long the machine takes.
+            player.WaitUntil(() => InRealTime(LoadingIconRequests() >= 6), "every loading icon to be asked for");
+            player.Wait(1);
+            Assert.Equal(6, LoadingIconRequests());
             Assert.DoesNotContain(LocalFileManager.Instance.cachedFiles.Values, file => file.state == IconState.READY);
         }
     }
@@ -157,6 +161,8 @@ public sealed partial class PromotionServerTests : IDisposable
     }
 
     /// <summary>Lets the server's pauses, which are in real time, pass while the game steps.</summary>
+    private int LoadingIconRequests() => server.Requests.Count(target => target.StartsWith(PromoServer.LoadingIconPath));
+
     private static bool InRealTime(bool condition)
     {
         Thread.Sleep(RealMsPerFrame);

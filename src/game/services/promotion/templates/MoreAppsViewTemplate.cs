@@ -8,17 +8,19 @@ namespace PetClinic.Game.Services;
 /// </summary>
 public static class MoreAppsViewTemplate
 {
-    public const float ShelfWidth = 236;
+    private const float ShelfWidth = 236;
 
     /// <summary>Kept clear above for the settings corner, and below for the street.</summary>
-    public const float TopMargin = 250;
+    private const float TopMargin = 250;
 
-    public const float BottomMargin = 90;
+    private const float BottomMargin = 90;
 
     private const float EdgeInset = 18;
     private const float ShelfBorder = 16;
     private const float ItemSpacing = 14;
     private const float FrameWidth = 180;
+
+    /// <summary>The frame keeps the shape it is drawn in, 208 by 216.</summary>
     private const float FrameHeight = FrameWidth * 216 / 208;
     private const float IconSide = 142;
 
