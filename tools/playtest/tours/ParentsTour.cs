@@ -16,7 +16,7 @@ public sealed class ParentsTour : ITour
         using var serving = promotion.Value;
         player.ReachStartRoom();
         player.Wait(2);
-        player.WaitUntil(() => player.Sees("l/item_2/target"), "the side bar's icons");
+        player.WaitUntil(() => player.Sees("moreAppsView/item_2/icon"), "the shelf's icons");
         player.OpenSettings();
         player.Wait(0.5f);
         player.Shot("parents-menu");

@@ -61,20 +61,20 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Fact]
-    public void TheMenuAndThePageLieOverTheMoreAppsSideBar()
+    public void TheMenuAndThePageLieOverTheMoreAppsShelf()
     {
         using var promotion = new PromoServer();
         player.Dispose();
         player = new(new PlayerOptions { Game = new() { PromoUrl = promotion.InfoUrl } });
         player.ReachStartRoom();
-        player.AwaitServer(() => player.Sees("l/item_2/target"), "the side bar's icons");
+        player.AwaitServer(() => player.Sees("moreAppsView/item_2/icon"), "the shelf's icons");
         player.OpenSettings();
         foreach (string entry in new[] { "btnContact", "btnPrivacy" })
             Assert.True(Pointers.TopAt(((Spot)player.Find(entry)).Pixel)?.IsUnder(player.Find(entry)), entry);
 
         player.Tap("btnContact");
         var page = player.Find("forParents");
-        var icon = player.Find("l/item_2/target");
+        var icon = player.Find("moreAppsView/item_2/icon");
         Assert.True(Pointers.TopAt(((Spot)icon).Pixel)?.IsUnder(page));
     }
 
