@@ -11,9 +11,6 @@ namespace PetClinic.Desktop.Tests;
 /// <summary>The real game in its real window, clicked from outside.</summary>
 public sealed class RealWindowTests
 {
-    private static readonly Vector2 enterButton = new(0, -392);
-    private static readonly Vector2 sky = new(-700, 520);
-
     /// <summary>Quieter than this, the speaker is as good as silent.</summary>
     private const float Silence = -60;
 
@@ -47,25 +44,19 @@ public sealed class RealWindowTests
         using var game = new RealGame(screen, folder.Path, soundFile: sound);
         Assert.Equal(new SKSizeI(1280, 720), game.WindowSize);
 
-        game.AwaitPicture(
-            picture =>
-            {
-                game.Click(Vector2.Zero);
-                return ShowsSky(game, picture);
-            },
-            "the start room");
+        game.PassTheLogo();
         game.Await(() => File.ReadAllBytes(sound).Any(part => part != 0), "the music");
 
         // In a window of another shape the button lies elsewhere, between bars.
         game.Resize(800, 800);
-        game.AwaitPicture(picture => picture.GetPixel(400, 100) == SKColors.Black && ShowsSky(game, picture), "the bars");
+        game.AwaitPicture(picture => picture.GetPixel(400, 100) == SKColors.Black && game.ShowsSky(picture), "the bars");
         game.Await(() => new Recording(sound) is var heard && heard.Seconds - heard.FirstSoundAt(Silence) > ListenSeconds, "some seconds of music");
         float tapAt = (float)new FileInfo(sound).Length / Recording.BytesPerSecond;
-        game.Click(enterButton);
+        game.Click(RealGame.EnterButton);
         game.Await(() => new Recording(sound).Seconds > tapAt + TapSeconds, "the tap's sound");
         HearsTheMusicUnbrokenAndThenTheTap(new Recording(sound), tapAt);
 
-        game.AwaitPicture(picture => !ShowsSky(game, picture), "the loading page");
+        game.AwaitPicture(picture => !game.ShowsSky(picture), "the loading page");
         game.Await(() => File.Exists(folder.PathOf("saves/data.json")), "the save");
         Assert.DoesNotContain(game.Process.Errors, line => line.StartsWith("Failure"));
     }
@@ -102,11 +93,5 @@ public sealed class RealWindowTests
         using var table = JsonDocument.Parse(File.ReadAllText(AssetFolder.PathOf("general/sounds/soundsPath.json")));
         string path = table.RootElement.GetProperty("soundsPathDic_common").GetProperty($"{sound}").GetString()!;
         return Recording.AsMixed(SoundClip.FromFile(AssetFolder.PathOf(path)))[..((int)(Recording.StretchSeconds * Mixer.SampleRate) * Mixer.Channels)];
-    }
-
-    private static bool ShowsSky(RealGame game, SKBitmap picture)
-    {
-        var pixel = game.PixelOf(sky);
-        return picture.GetPixel(pixel.X, pixel.Y) is { Red: < 170, Blue: > 235 };
     }
 }

@@ -15,7 +15,6 @@ public sealed class Ear_UI_MagnifyingGlass : Tr_UIBase
     private const float WideScreenScale = 100;
     private const float NarrowScreenScale = 170;
 
-    // Games on several threads each have their own close-up.
     private static readonly PerRun<bool> shown = new();
 
     /// <summary>The close-up is open.</summary>
