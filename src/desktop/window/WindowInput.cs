@@ -60,6 +60,10 @@ internal sealed unsafe class WindowInput(GameWindow window, Stage stage)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 touches.ReleaseAll();
+                stage.Machine.Device.HasFocus = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                stage.Machine.Device.HasFocus = true;
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
                 Press(happening.key);

@@ -5,6 +5,7 @@ public static class ServiceTemplates
 {
     public static void Register(AssetLibrary assets)
     {
+        assets.Register(ForParentsTemplate.Address, ForParentsTemplate.Build);
         assets.Register(QuitTime.PanelAddress, QuitTemplates.Panel);
     }
 }

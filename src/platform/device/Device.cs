@@ -23,6 +23,9 @@ public abstract class Device
     /// <summary>Whether typed text is wanted. While it is, the system may show its keyboard or input method.</summary>
     public bool WantsText { get; set; }
 
+    /// <summary>Whether the game is in front and takes input; the window reports it.</summary>
+    public bool HasFocus { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Ends the run after the current step.</summary>

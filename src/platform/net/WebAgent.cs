@@ -11,6 +11,9 @@ public sealed class WebAgent : IDisposable
     private readonly ConcurrentQueue<(WebCall Call, WebAnswer Answer)> finished = new();
     private readonly CancellationTokenSource closing = new();
 
+    /// <summary>Held while a file is written, so that no file appears once <see cref="Dispose"/> has returned.</summary>
+    private readonly Lock writing = new();
+
     /// <summary>How much real time a call may take before it ends as a network error.</summary>
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(20);
 
@@ -28,10 +31,11 @@ public sealed class WebAgent : IDisposable
     public WebCall Download(string url, string file, Action<WebCall>? done = null) =>
         Start(url, done, uri => Request(HttpMethod.Get, uri, null, null), file);
 
-    /// <summary>Abandons the calls under way; they never complete.</summary>
+    /// <summary>Abandons the calls under way; they never complete, and write no more files.</summary>
     public void Dispose()
     {
-        closing.Cancel();
+        lock (writing)
+            closing.Cancel();
         if (http.IsValueCreated)
             http.Value.Dispose();
     }
@@ -99,7 +103,12 @@ public sealed class WebAgent : IDisposable
             if (file is null)
                 return new WebAnswer(WebResult.Success, status, body);
 
-            WriteWhole(file, body);
+            lock (writing)
+            {
+                closing.Token.ThrowIfCancellationRequested();
+                WriteWhole(file, body);
+            }
+
             return new WebAnswer(WebResult.Success, status);
         }
         catch (Exception error)

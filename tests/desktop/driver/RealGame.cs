@@ -11,16 +11,23 @@ public sealed class RealGame : IDisposable
     private const int DragSteps = 12;
     private const float DragStepSeconds = 0.04f;
 
+    /// <summary>The start room's button into the hall.</summary>
+    public static readonly Vector2 EnterButton = new(0, -392);
+
+    // Blue in the start room, whatever the window's shape.
+    private static readonly Vector2 sky = new(-700, 520);
+
     private readonly VirtualScreen screen;
     private readonly Vector2 logicalSize;
     private string window = "";
     private SKRectI area;
 
     /// <summary>Starts the game and waits for its window.</summary>
-    public RealGame(VirtualScreen screen, string dataFolder, string[]? options = null, string? soundFile = null)
+    /// <param name="executable">A published executable to start in place of the one built beside the tests.</param>
+    public RealGame(VirtualScreen screen, string dataFolder, string[]? options = null, string? soundFile = null, string? executable = null)
     {
         this.screen = screen;
-        Process = Start(screen.Display, ["--data-dir", dataFolder, .. options ?? []], soundFile);
+        Process = Start(screen.Display, ["--data-dir", dataFolder, .. options ?? []], soundFile, executable);
         try
         {
             Await(() => (window = screen.FindGameWindow() ?? "") != "", "the window");
@@ -41,9 +48,9 @@ public sealed class RealGame : IDisposable
 
     /// <summary>Only starts the executable.</summary>
     /// <param name="soundFile">Receives what a player would hear, as raw samples. With none there is no sound card.</param>
-    public static ChildProcess Start(string? display, string[] options, string? soundFile = null) => new(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [typeof(StartOptions).Assembly.Location, .. options],
+    public static ChildProcess Start(string? display, string[] options, string? soundFile = null, string? executable = null) => new(
+        executable ?? Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        executable is null ? [typeof(StartOptions).Assembly.Location, .. options] : options,
         new()
         {
             ["DISPLAY"] = display,
@@ -93,6 +100,24 @@ public sealed class RealGame : IDisposable
             return test(picture);
         },
         what);
+
+    /// <summary>Clicks through the logo until the start room's sky shows.</summary>
+    public void PassTheLogo() => AwaitPicture(
+        picture =>
+        {
+            Click(Vector2.Zero);
+            return ShowsSky(picture);
+        },
+        "the start room");
+
+    public bool ShowsSky(SKBitmap picture) => ColourAt(picture, sky) is { Red: < 170, Blue: > 235 };
+
+    /// <summary>The colour of a point of the game in a picture of the window.</summary>
+    public SKColor ColourAt(SKBitmap picture, Vector2 point)
+    {
+        var pixel = PixelOf(point);
+        return picture.GetPixel(pixel.X, pixel.Y);
+    }
 
     /// <summary>Where a point of the game lies in the window.</summary>
     public SKPointI PixelOf(Vector2 point)

@@ -12,7 +12,7 @@ public sealed class PlayerTests : IDisposable
         Assert.Contains("\"unicorn\" to appear", Assert.Throws<StuckException>(() => player.Tap("unicorn")).Message);
 
     [Fact]
-    public void ErrorsAndExceptionsFailTheScenarioUnlessExpected()
+    public void ErrorsExceptionsAndMissingSoundsFailTheScenarioUnlessExpected()
     {
         player.Stage.Post(() => throw new InvalidOperationException("broken hook"));
         Assert.Contains("broken hook", Assert.Throws<GameErrorException>(() => player.Step()).Message);
@@ -22,6 +22,11 @@ public sealed class PlayerTests : IDisposable
         player.Step();
         Log.Error("a new fault");
         Assert.Throws<GameErrorException>(() => player.Step());
+
+        Log.Warning("a passing remark");
+        player.Step();
+        AudioManager.Instance.PlaySound(SoundType.none);
+        Assert.Contains("none声音不存在", Assert.Throws<GameErrorException>(() => player.Step()).Message);
     }
 
     [Fact]

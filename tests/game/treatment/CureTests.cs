@@ -11,8 +11,10 @@ public sealed class CureTests
         var patients = Patient.All();
         Assert.Equal(90, patients.Count);
 
-        // Each game runs on a stage of its own thread, so they can play side by side.
-        var stuck = patients.AsParallel().Select(Stuck).OfType<string>().Order().ToList();
+        // Each game runs on a stage of its own thread, so they can play side by side. Half the pool is left to the threads
+        // that other tests wait for in real time, such as the stand-in libraries' answers.
+        var stuck = patients.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .Select(Stuck).OfType<string>().Order().ToList();
         Assert.Empty(stuck);
     }
 

@@ -29,13 +29,5 @@ public sealed class WindowBench(StartOptions options, int seed) : IPlayground
             Samples.Add(new(Phase, milliseconds, host.LastStepTime.TotalMilliseconds, bytes));
     }
 
-    public void Press(long finger, Vector2 pixel) => Stage.Touches.Press(finger, pixel);
-
-    public void Move(long finger, Vector2 pixel) => Stage.Touches.Move(finger, pixel);
-
-    public void Release(long finger) => Stage.Touches.Release(finger);
-
-    public void Cancel(long finger) => Stage.Touches.Cancel(finger);
-
     public void Dispose() => host.Dispose();
 }

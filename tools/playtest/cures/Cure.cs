@@ -39,14 +39,17 @@ public abstract class Cure
     /// <summary>Plays every step that is left, top left first or bottom right first, and waits for the cheer.</summary>
     public void Finish(bool backwards = false)
     {
-        while (!Treat.stepDetails.Keys.All(IsDone))
-        {
-            Player.WaitUntil(() => OpenSteps().Any() || Treat.stepDetails.Keys.All(IsDone), "a step that can be played");
-            if (OpenSteps().ToList() is [_, ..] open)
-                Play(backwards ? open[^1] : open[0]);
-        }
+        while (NextStep(backwards) is { } step)
+            Play(step);
 
         Player.WaitUntil(() => Treat.isFinAllTreat, "the cure");
+    }
+
+    /// <summary>Waits for a step that can be played and answers it, top left first or bottom right first; none when all are done.</summary>
+    public TreatStepType? NextStep(bool backwards = false)
+    {
+        Player.WaitUntil(() => OpenSteps().Any() || Treat.stepDetails.Keys.All(IsDone), "a step that can be played");
+        return OpenSteps().ToList() is [_, ..] open ? (backwards ? open[^1] : open[0]) : null;
     }
 
     /// <summary>Plays one step to its end.</summary>

@@ -7,13 +7,5 @@ public sealed class HeadlessPlayground(string dataFolder, StageOptions options) 
 
     public void Step() => Stage.Step();
 
-    public void Press(long finger, Vector2 pixel) => Stage.Touches.Press(finger, pixel);
-
-    public void Move(long finger, Vector2 pixel) => Stage.Touches.Move(finger, pixel);
-
-    public void Release(long finger) => Stage.Touches.Release(finger);
-
-    public void Cancel(long finger) => Stage.Touches.Cancel(finger);
-
     public void Dispose() => Stage.Dispose();
 }

@@ -4,8 +4,8 @@ namespace PetClinic.Playtest;
 
 /// <summary>
 /// Plays the real game, by default without a window. It may read the scene, but acts only through touches and keys. Time
-/// passes only inside its calls, and any error the game logs meanwhile is thrown unless it was expected. The steps of each area
-/// are extension methods in <c>steps/</c>.
+/// passes only inside its calls, and any error the game logs meanwhile, or a sound it cannot find, is thrown unless it was
+/// expected. The steps of each area are extension methods in <c>steps/</c>.
 /// </summary>
 public sealed partial class Player : IDisposable
 {
@@ -111,12 +111,16 @@ public sealed partial class Player : IDisposable
         return launched;
     }
 
+    // A sound that is played but has no clip leaves a child who cannot read without the cue it follows.
+    private static bool IsFault(LogEntry entry) =>
+        entry.Level >= LogLevel.Error || entry.Text.EndsWith(AudioManager.MissingClipLog, StringComparison.Ordinal);
+
     private void ThrowOnUnexpectedError()
     {
         while (checkedEntries < logged.Count)
         {
             var entry = logged[checkedEntries++];
-            if (entry.Level >= LogLevel.Error && !expectedErrors.Exists(entry.Text.Contains))
+            if (IsFault(entry) && !expectedErrors.Exists(entry.Text.Contains))
                 throw new GameErrorException(entry, Stage.FrameCount);
         }
     }

@@ -64,6 +64,9 @@ public sealed class PromoServer : IDisposable
     /// <summary>How long every picture is held back, beyond <see cref="Delay"/>.</summary>
     public TimeSpan PictureDelay { get; set; }
 
+    /// <summary>How many of the apps the plain list of the answer holds; the loading page's entries always name all six.</summary>
+    public int ListedApps { get; set; } = Apps.Length;
+
     /// <summary>A store link to give the first app in place of its own.</summary>
     public string? FirstLink { get; set; }
 
@@ -82,7 +85,7 @@ public sealed class PromoServer : IDisposable
     public string Json(string root)
     {
         string info = string.Join(",", Apps.Select(app => $"\"{app.Key}#x#{app.Package}#{app.Name}\"").Append("\"clinic#x#com.petclinic.game#Pet Clinic\""));
-        string apps = string.Join(",", Apps.Select(app => $"{{\"icon\":\"{app.Key}.png\",\"link\":\"{(app == Apps[0] && FirstLink is not null ? FirstLink : "market://details?id=" + app.Package)}\",\"name\":\"{app.Name}\"}}"));
+        string apps = string.Join(",", Apps.Take(ListedApps).Select(app => $"{{\"icon\":\"{app.Key}.png\",\"link\":\"{(app == Apps[0] && FirstLink is not null ? FirstLink : "market://details?id=" + app.Package)}\",\"name\":\"{app.Name}\"}}"));
         string loading = $"\"base_url\":\"{root}{LoadingIconPath}\",\"info\":[{info}],"
             + "\"tkv\":{\"slot\":[0,2,4],\"high\":[\"bakery\"],\"random\":[\"bath\",\"kitchen\",\"clinic\"]},"
             + "\"znv\":{\"slot\":[1,3,5],\"high\":[\"space\"],\"random\":[\"ocean\",\"garden\"]}";

@@ -67,5 +67,6 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
 
     public void GotoHuaweiMarket(string url) => Device.OpenUrl(url);
 
-    private static void AnswerLater(Action answer) => ThreadPool.QueueUserWorkItem(_ => answer());
+    /// <summary>Answers from a thread of its own, as the real libraries do; a busy thread pool does not hold it up.</summary>
+    private static void AnswerLater(Action answer) => new Thread(() => answer()) { IsBackground = true, Name = "publisher" }.Start();
 }

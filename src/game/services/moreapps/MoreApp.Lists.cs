@@ -57,9 +57,16 @@ public sealed partial class MoreApp
     private void LoadChristmasListData()
     {
         if (m_christmasLayout == EAppIconLayout.ConstraitBetweenWidgets)
+        {
             viewportSize = rts_viewport.AnchoredY + Screen.Size.Y + rts_viewport.ExtraSize.X;
+        }
         else
+        {
+            // Its visible part is as long as the column itself; counted as nothing, the icons in view below the first
+            // would wait until scrolled up to the top.
             rts_chiristas.Size = m_defChristSize;
+            viewportSize = rts_viewport.Size.Y;
+        }
 
         var apps = serverData!.Apps;
         ChristmasList = [.. apps.Select((app, i) => NewItem(app, ba_christmas, itemIndex: i))];

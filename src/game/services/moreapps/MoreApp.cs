@@ -19,9 +19,27 @@ public sealed partial class MoreApp : Component
     private const int PhoneIcons = 4;
     private static readonly JsonSerializerOptions Reading = new() { IncludeFields = true };
 
-    public static bool ifPad;
-    public static string CACHE = "";
-    public static string PLATFORM = "";
+    private static readonly PerRun<(bool Pad, string Cache, string Platform)> device = new(() => (false, "", ""));
+
+    /// <summary>Whether the device counts as a tablet, which shows more icons.</summary>
+    public static bool ifPad
+    {
+        get => device.Value.Pad;
+        set => device.Value.Pad = value;
+    }
+
+    /// <summary>The request's cache-breaking value.</summary>
+    public static string CACHE
+    {
+        get => device.Value.Cache;
+        set => device.Value.Cache = value;
+    }
+
+    public static string PLATFORM
+    {
+        get => device.Value.Platform;
+        set => device.Value.Platform = value;
+    }
 
     public bool m_ifShowMoreAppIcon;
     public bool m_ifShowAdTxt;

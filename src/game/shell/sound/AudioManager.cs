@@ -6,6 +6,9 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     /// <summary>The handle of no sound. Stopping it does nothing.</summary>
     public const int NoSound = -1;
 
+    /// <summary>Ends the warning logged when a sound's clip cannot be found.</summary>
+    public const string MissingClipLog = "声音不存在";
+
     public const float musicVolume = 1;
     public const float soundVolume = 1;
 
@@ -120,7 +123,7 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
     {
         SoundClip? clip = GetAudioClip(id);
         if (clip is null)
-            Log.Warning($"{id}声音不存在");
+            Log.Warning($"{id}{MissingClipLog}");
         return clip;
     }
 

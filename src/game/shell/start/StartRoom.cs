@@ -18,7 +18,6 @@ public sealed class StartRoom : RoomBase
         base.InitAll();
         var canvas = Node.RequireInChild<WidgetCanvas>("Canvas");
         EventManager.Instance.Register(EventID.DoneLoading, OnDoneLoading);
-        canvas.Node.RequireInChild<Button>("rateBtn").Clicked += GetHighPraise.OpenHighPraise;
         Node.RequireInChild<MyCollButton>("enterBtn").OnMouseClick += EnterBtnCLick;
         canvas.Camera = SceneProperty.Instance.MainCam;
 

@@ -15,8 +15,14 @@ public sealed class Ear_UI_MagnifyingGlass : Tr_UIBase
     private const float WideScreenScale = 100;
     private const float NarrowScreenScale = 170;
 
+    private static readonly PerRun<bool> shown = new();
+
     /// <summary>The close-up is open.</summary>
-    public static bool isShow { get; private set; }
+    public static bool isShow
+    {
+        get => shown.Value;
+        private set => shown.Value = value;
+    }
 
     /// <summary>The bits of dirt, shared by every ear.</summary>
     public List<Ear_TarHitDirty> dirtyTarHits = [];

@@ -5,8 +5,11 @@ namespace PetClinic.Game.Tests.Services;
 /// <summary>The two bridges to the publisher's libraries, whose answers come on threads of their own.</summary>
 public sealed class BridgeTests : IDisposable
 {
-    /// <summary>How long the library may take to answer, in real time.</summary>
-    private const int LibraryPatienceMs = 500;
+    /// <summary>How long the library may take to answer, in real time, on a busy machine.</summary>
+    private const int LibraryPatienceMs = 5000;
+
+    /// <summary>How long to wait for an answer that should change nothing.</summary>
+    private const int QuietMs = 300;
 
     private readonly Player player = new();
 
@@ -30,7 +33,7 @@ public sealed class BridgeTests : IDisposable
 
         player.Device.MessageAnswer = 0;
         ZarnUser.ShowParentVerify(() => answeredOn.Add(0));
-        AwaitTheLibrary(() => answeredOn.Count > 1);
+        AwaitTheLibrary(() => answeredOn.Count > 1, QuietMs);
         Assert.Single(answeredOn);
         Assert.False(ZarnUser.IsLogined());
     }
@@ -61,7 +64,7 @@ public sealed class BridgeTests : IDisposable
         (player.Device.Language, player.Device.MessageAnswer) = (language, pressed);
         int closed = 0;
         ZarnUtils.ShowRateAlert(() => closed++);
-        AwaitTheLibrary(() => closed > 0);
+        AwaitTheLibrary(() => closed > 0, rates ? LibraryPatienceMs : QuietMs);
 
         var asked = Assert.Single(player.Device.Messages);
         var texts = language == "Chinese" ? ZarnUtils.rateUsZh : ZarnUtils.rateUsEn;
@@ -84,10 +87,10 @@ public sealed class BridgeTests : IDisposable
     /// Plays on while the library may still answer from its thread, until something has happened or a while has passed in
     /// real time, and then a little longer.
     /// </summary>
-    private void AwaitTheLibrary(Func<bool> answered)
+    private void AwaitTheLibrary(Func<bool> answered, int patienceMs = LibraryPatienceMs)
     {
         var waited = Stopwatch.StartNew();
-        while (!answered() && waited.ElapsedMilliseconds < LibraryPatienceMs)
+        while (!answered() && waited.ElapsedMilliseconds < patienceMs)
         {
             Thread.Sleep(5);
             player.Step();

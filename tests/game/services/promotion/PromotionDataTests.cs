@@ -71,6 +71,24 @@ public sealed class PromotionDataTests : FixtureScene
     }
 
     [Fact]
+    public void TheLoadingDotsFadeInOneAfterAnotherAndVanishTogether()
+    {
+        var page = Node.CreateRoot("page");
+        var dots = Enumerable.Range(0, 3).Select(i => page.AddImage($"dot{i}", "loading/overlay#dot")).ToArray();
+        page.Add(new LoadingDots { dots = dots });
+        Pass(0.25f);
+        Assert.InRange(dots[0].Alpha, 0.45f, 0.55f);
+        Assert.Equal([0f, 0f], dots[1..].Select(dot => dot.Alpha));
+
+        Pass(0.5f);
+        Assert.Equal(1f, dots[0].Alpha);
+        Assert.InRange(dots[1].Alpha, 0.45f, 0.55f);
+
+        Pass(0.75f);
+        Assert.All(dots, dot => Assert.InRange(dot.Alpha, 0, 0.05f));
+    }
+
+    [Fact]
     public void TheAppDetailsAreReadByColumnNameWithoutQuotesOrCarriageReturns()
     {
         var details = AppDetailsCtrl.Read("android,name,ios\r\n\"market://details?id=a\",\"A\",\"https://i/a\"\r\n\r\nmarket://b,B,https://i/b\n");

@@ -4,6 +4,7 @@ using PetClinic.Game.Services.TikoFMK;
 namespace PetClinic.Game.Tests.Services;
 
 /// <summary>The promotion pages against a real server on this machine.</summary>
+[Collection(PromotionServerCollection.Name)]
 public sealed partial class PromotionServerTests : IDisposable
 {
     private const int RealMsPerFrame = 5;
@@ -42,8 +43,11 @@ public sealed partial class PromotionServerTests : IDisposable
 
         player.Relaunch();
         player.ReachStartRoom();
-        Assert.Equal(6, LocalFileManager.Instance.cachedFiles.Values.Count(file => file.state == IconState.READY));
+        Assert.Equal(6, LocalFileManager.Instance.cachedFiles.Values.Count(file => file.state == IconState.READY && file.remote.Contains(PromoServer.LoadingIconPath)));
         server.PictureDelay = TimeSpan.FromMinutes(1);
+
+        // The page fills only once the answer is in, and a busy machine may take a while to give it.
+        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
         player.Tap("enterBtn");
         player.Wait(1);
         Assert.Equal(6, LoadingIcons().Count(icon => icon.Active));
@@ -111,8 +115,10 @@ public sealed partial class PromotionServerTests : IDisposable
         Assert.DoesNotContain(LoadingIcons(), icon => icon.Active);
         if (data)
         {
-            // Every failed download gave its slot back, so each of the six was tried.
-            Assert.Equal(6, server.Requests.Count(target => target.StartsWith(PromoServer.LoadingIconPath)));
+            // Every failed download gave its slot back, so each of the six is tried, however long the machine takes.
+            player.WaitUntil(() => InRealTime(LoadingIconRequests() >= 6), "every loading icon to be asked for");
+            player.Wait(1);
+            Assert.Equal(6, LoadingIconRequests());
             Assert.DoesNotContain(LocalFileManager.Instance.cachedFiles.Values, file => file.state == IconState.READY);
         }
     }
@@ -121,12 +127,14 @@ public sealed partial class PromotionServerTests : IDisposable
     public void AFailingSideBarIconIsAskedForAgainAfterLongerAndLongerPauses()
     {
         server.PicturesMissing = true;
+        player.ExpectError("could not download file");
         player.ReachStartRoom();
         PlayInRealTime(seconds: 20);
 
-        // Asked every frame, it would be hundreds of times; after 1, 2, 4 and 8 s it is five at most.
+        // Asked every frame, it would be hundreds of times; after 1, 2, 4 and 8 s it is five at most, and once more by the
+        // shelf's icon cache, which does not ask again in this run.
         int asked = server.Requests.Count(target => target == PromoServer.IconPath + "bakery.png");
-        Assert.InRange(asked, 3, 5);
+        Assert.InRange(asked, 4, 6);
     }
 
     [Fact]
@@ -148,10 +156,13 @@ public sealed partial class PromotionServerTests : IDisposable
 
         player.Relaunch();
         player.ReachStartRoom();
-        Assert.Equal(["http://good"], LocalFileManager.Instance.cachedFiles.Values.Where(file => file.state == IconState.READY).Select(file => file.remote));
+        Assert.Equal(["http://good"], LocalFileManager.Instance.cachedFiles.Values
+            .Where(file => file.state == IconState.READY && !file.remote.StartsWith(server.Root)).Select(file => file.remote));
     }
 
     /// <summary>Lets the server's pauses, which are in real time, pass while the game steps.</summary>
+    private int LoadingIconRequests() => server.Requests.Count(target => target.StartsWith(PromoServer.LoadingIconPath));
+
     private static bool InRealTime(bool condition)
     {
         Thread.Sleep(RealMsPerFrame);

@@ -16,6 +16,7 @@ public static class HallRoomTemplate
         });
         AddPatientController(room);
         MascotTemplate.AddClothesRack(room);
+        PropsTemplate.AddToHall(room);
         DecoControlsTemplate.AddTypeButtons(room);
         AddControls(room.AddCanvas(HallOrder.Canvas).Node);
         return room;

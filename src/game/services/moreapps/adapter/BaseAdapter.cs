@@ -47,7 +47,14 @@ public sealed class BaseAdapter : Component
         if (list is null || list.Count == 0)
             return;
 
-        viewList.ForEach(view => view.Destroy());
+        // Taken out at once: left in place until the end of the frame, they would be counted when the new views are named.
+        foreach (var view in viewList)
+        {
+            view.Active = false;
+            view.SetParent(null, keepWorld: false);
+            view.Destroy();
+        }
+
         viewList.Clear();
         modifyList.Clear();
         for (int i = 0; i < list.Count; i++)

@@ -3,8 +3,10 @@ using PetClinic.Game.Services.BaseAdapt;
 namespace PetClinic.Game.Services;
 
 /// <summary>
-/// Lays out the start room's side bar: a short list at the right edge, between the clouds and the rating button, and a
-/// second one at the left edge below the settings corner. Both stay empty until the server has answered.
+/// Lays out the start room's side bar: a short list at the right edge, between the clouds and the rating button, or in the
+/// seasonal form one scrolling column in the same place. The left edge holds the scrolling column of cached icons
+/// (<see cref="MoreAppsViewTemplate"/>), so the side bar's second list is kept empty. All stay empty until the server has
+/// answered.
 /// </summary>
 public static class MoreAppTemplate
 {
@@ -17,9 +19,13 @@ public static class MoreAppTemplate
 
     private static readonly Vector2 RightMargins = new(200, 260);
 
+    /// <summary>The seasonal column fills the right list's place.</summary>
+    private static readonly Vector2 ColumnSize = new(ListWidth, Screen.Height - RightMargins.X - RightMargins.Y);
+
     public static Node Build()
     {
         var canvas = new Node(nameof(MoreApp)).AddCanvas(CanvasOrder).Node;
+        MoreAppsViewTemplate.Build(canvas);
         var bar = canvas.AddWidget("moreApps").Stretched().Node;
         var template = ItemTemplate(canvas);
         AddList(bar, "l", Anchor.Left, template);
@@ -31,6 +37,8 @@ public static class MoreAppTemplate
             m_lborderRange = LeftMargins,
             m_rlayout = EAppIconLayout.ConstraitBetweenWidgets,
             m_rborderRange = RightMargins,
+            m_ifShowSubList = false,
+            m_defChristSize = ColumnSize,
         });
         return canvas.Parent!;
     }
@@ -48,7 +56,11 @@ public static class MoreAppTemplate
     {
         var scroll = bar.AddScrollView("ChristmasSV");
         var place = scroll.Node.AsWidget();
-        (place.AnchorMin, place.AnchorMax, place.Pivot) = (Anchor.Right, Anchor.Right, Anchor.Right);
+        (place.AnchorMin, place.AnchorMax, place.Pivot, place.Size) = (Anchor.Right, Anchor.Right, Anchor.Right, ColumnSize);
+        place.AnchoredY = (RightMargins.Y - RightMargins.X) / 2;
+
+        // Measured from its top, as the column's items are.
+        scroll.Viewport.Pivot = Anchor.Top;
         scroll.Content.Node.Add(new StackLayout { FitsContent = true });
         scroll.Content.Node.Add(new BaseAdapter { adaptView = template });
         Kit.Text(scroll.Node, "ad", "Ad", 30).Sized(80, 40).At(Anchor.Bottom, 0, 20);

@@ -16,7 +16,9 @@ public static class MainScene
         scene.AddChild(nameof(MoveCam)).Add(new MoveCam());
         scene.AddChild(nameof(GameUI)).Add(new GameUI());
         var upCanvas = scene.AddCanvas(UpCanvasOrder, "upCanvas");
-        upCanvas.Node.AddWidget("idVerify").Node.Add(new IdVerifyCtrlShow());
+        var idVerify = upCanvas.Node.AddWidget("idVerify").Node;
+        idVerify.Add(new IdVerifyCtrlShow());
+        IdVerifyTemplate.AddTo(idVerify);
         ChooserTemplate.AddTo(scene, showsInHall: GameApp.Options.Chooser);
         scene.AddChild(LogoTemplate.Build());
         scene.AddChild(QuitTemplates.Watcher());

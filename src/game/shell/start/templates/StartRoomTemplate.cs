@@ -15,6 +15,7 @@ public static class StartRoomTemplate
         AddFigure(room, "bunny", 3.1f, -4.4f, scale: 0.74f);
         AddTitle(room);
         AddEnterButton(room);
+        PropsTemplate.AddToStartRoom(room);
         AddControls(room.AddCanvas(CanvasOrder).Node);
         room.AddChild(MoreAppTemplate.Build());
         room.Add(new StartRoom { doorSkAnim = door });
@@ -43,5 +44,6 @@ public static class StartRoomTemplate
     {
         var rate = canvas.AddButton("rateBtn", "start/signs#rate").At(Anchor.BottomRight, -Kit.CornerInset, Kit.CornerInset);
         rate.Image.LeastTouchSize = new(160);
+        ParentsCornerTemplate.AddTo(canvas);
     }
 }

@@ -1,0 +1,14 @@
+namespace PetClinic.Game.Services.VornIdVerify;
+
+/// <summary>The verify answer. Without "result" it counts as a refusal, not as a pass.</summary>
+public sealed class RespData
+{
+    public int? result { get; init; }
+    public string? msg { get; init; }
+
+    /// <summary>"MM/dd/yyyy".</summary>
+    public string? birthday { get; init; }
+
+    /// <summary>The text of a <see cref="DateSettings"/> object.</summary>
+    public string? config { get; init; }
+}
