@@ -63,6 +63,8 @@ public static class RecoverySteps
             player.TapAndSettle(quitPanel.cancelBtn, () => quitPanel.IsGone);
         else if (player.Stage.Find<GameUI>()?.uiIns_List is [.., var top])
             player.Answer(top);
+        else if (player.TryFind("forParents/btnHome") is { } home)
+            player.TapAndSettle(home, () => !player.Sees("forParents"));
         else if (player.IsIn(RoomNameType.StartRoom))
             player.TapAndSettle(player.Find("enterBtn"), () => Loading.IsOpen);
         else if (player.IsIn(RoomNameType.TreatGame))
