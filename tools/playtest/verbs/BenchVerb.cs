@@ -10,6 +10,7 @@ namespace PetClinic.Playtest;
 public sealed class BenchVerb : IVerb
 {
     private const float FrameBudgetMs = 1000f / 60;
+    private const int LongestShown = 8;
 
     public string Name => "bench";
     public string Usage => "[--size WxH] [--busiest ANIMAL-SICKNESS] [--cures N]";
@@ -42,6 +43,9 @@ public sealed class BenchVerb : IVerb
         Console.WriteLine($"plain scene: median {Figures.Percentile(baseline, 0.5):0.00} ms; game: median {median:0.00} ms over {game.Count} frames");
         foreach (var phase in game.GroupBy(frame => frame.Phase))
             Console.WriteLine($"  {phase.Key,-22} {phase.Count(),5} frames, median {Figures.Percentile(phase.Select(f => f.Milliseconds), 0.5):0.00} ms, longest {phase.Max(f => f.Milliseconds):0.00} ms");
+        Console.WriteLine("longest frames:");
+        foreach (var frame in game.OrderByDescending(frame => frame.Milliseconds).Take(LongestShown))
+            Console.WriteLine($"  {frame.Phase,-22} {frame.Milliseconds,7:0.0} ms, of which logic {frame.LogicMilliseconds:0.0} ms");
         figures.Print(Console.Out);
         return figures.AllMet ? 0 : 1;
     }
