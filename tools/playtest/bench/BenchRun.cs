@@ -27,8 +27,10 @@ public sealed class BenchRun((int Width, int Height) size)
         using (var player = new Player(Options(new GameOptions())))
         {
             // The logo plays to its end, as it does for a player who waits.
+            bench!.InRealTime = true;
             player.WaitUntil(() => player.IsIn(RoomNameType.StartRoom), "the start room", LongestLaunch);
             SecondsToStartRoom = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            bench.InRealTime = false;
             In("start room", () => player.Wait(2));
             In("into the hall", player.EnterHall);
             In("first dress-up", player.DressMascot);
