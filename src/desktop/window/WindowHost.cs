@@ -22,8 +22,10 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="StartException">There is no display, no OpenGL or no usable data folder.</exception>
     public WindowHost(StartOptions options, int? seed = null)
     {
+        NativeHeap.ShareArenas();
         // The first drawing takes long to parse, so that is done while the window opens.
         var icon = Task.Run(() => Sprite.Named(Icon).ToImage());
+        SpriteWarmUp.Begin();
         window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.Fullscreen);
         speaker = Speaker.Open();
         var machine = OpenMachine(options);

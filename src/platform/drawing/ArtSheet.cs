@@ -29,9 +29,14 @@ internal sealed class ArtSheet
             if (IdOf(element) is { } id && !elements.TryAdd(id, element))
                 throw new InvalidDataException($"{File} has two elements \"{id}\".");
         }
+
+        HidesByPalette = root.Descendants().Any(element => element.Attribute("data-only") is not null || element.Attribute("data-except") is not null);
     }
 
     public string File { get; }
+
+    /// <summary>Whether a palette may hide parts of a drawing; if not, it changes colours only, and never the shape.</summary>
+    public bool HidesByPalette { get; }
 
     public IEnumerable<string> SpriteIds => root.Elements(root.Name.Namespace + "g").Select(IdOf).OfType<string>();
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,17 +13,23 @@ public sealed class Sprite
     /// <summary>How far from its pivot a drawing may extend.</summary>
     private const int Reach = 8192;
 
-    private const int QuickPixels = 800 * 800;
+    private const int QuickPixels = 256 * 256;
 
     private static readonly ConcurrentDictionary<string, Sprite> named = new();
 
+    private readonly Func<SKPicture> record;
     private readonly Lazy<SKPicture> picture;
     private readonly Lazy<Box> bounds;
+    private readonly Sprite? shape;
 
-    private Sprite(string name, Box? box, Func<SKPicture> record)
+    /// <summary>Bounds found ahead of need, by a parse that kept no picture.</summary>
+    private volatile StrongBox<Box>? learned;
+
+    /// <param name="shape">The same drawing in other colours, whose bounds are as good as its own.</param>
+    private Sprite(string name, Box? box, Func<SKPicture> record, Sprite? shape = null)
     {
-        (Name, HasExactBounds, picture) = (name, box is not null, new(record));
-        bounds = box is { } exact ? new(exact) : new(() => Flipped(InkBounds.Of(Picture)));
+        (Name, HasExactBounds, this.record, this.shape, picture) = (name, box is not null, record, shape, new(record));
+        bounds = box is { } exact ? new(exact) : new(() => learned?.Value ?? this.shape?.FoundBounds ?? Flipped(InkBounds.Of(Picture)));
     }
 
     /// <summary>The id of its group, without file or palettes.</summary>
@@ -41,7 +48,10 @@ public sealed class Sprite
     internal bool HasExactBounds { get; }
 
     /// <summary>The bounds, unless learning them would mean parsing the drawing now.</summary>
-    internal Box? KnownBounds => bounds.IsValueCreated ? Bounds : null;
+    internal Box? KnownBounds => FoundBounds ?? shape?.FoundBounds;
+
+    /// <summary>The bounds if they are known by now.</summary>
+    private Box? FoundBounds => bounds.IsValueCreated ? bounds.Value : learned?.Value;
 
     /// <summary>The drawing in its file's terms, y pointing down.</summary>
     internal SKPicture Picture => picture.Value;
@@ -79,6 +89,24 @@ public sealed class Sprite
     /// <summary>Parses the drawing now, so that a later first use is quick. Meant for a background thread.</summary>
     public void Prepare() => _ = (Picture, Bounds);
 
+    /// <summary>
+    /// Finds the bounds, so that laying it out never waits for a parse, without keeping the picture: that is parsed again
+    /// where it is drawn, off the main thread. Meant for a background thread.
+    /// </summary>
+    public void LearnBounds()
+    {
+        if (bounds.IsValueCreated || learned is not null)
+            return;
+        if (picture.IsValueCreated)
+        {
+            _ = Bounds;
+            return;
+        }
+
+        using var once = record();
+        learned = new(Flipped(InkBounds.Of(once)));
+    }
+
     /// <summary>A new picture of it at its own size, for use outside a stage.</summary>
     public SKImage ToImage() => SpriteImage.Rasterise(this, outlined: false, scale: 1).Image;
 
@@ -98,7 +126,8 @@ public sealed class Sprite
         var group = sheet.Element(id);
         Array.ForEach(palettes, palette => sheet.Palette(palette));
         Box? box = Numbers(group, "data-box") is [var x, var y, var w, var h] ? Flipped(SKRect.Create(x, y, w, h)) : null;
-        return new(id, box, () => Parse(sheet.Cut(id, palettes, Reach)))
+        var shape = palettes.Length > 0 && !sheet.HidesByPalette ? Named($"{file}#{id}") : null;
+        return new(id, box, () => Parse(sheet.Cut(id, palettes, Reach)), shape)
         {
             Slice = Numbers(group, "data-slice") is { Length: 4 } borders ? new(borders) : default,
             IsOpaque = box is not null && (string?)group.Attribute("data-opaque") == "true",

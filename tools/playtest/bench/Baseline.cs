@@ -1,12 +1,16 @@
 namespace PetClinic.Playtest;
 
-/// <summary>What any 2D game draws: a full background and two hundred sprites that move and turn.</summary>
+/// <summary>
+/// What any 2D game draws: a full background and two hundred sprites of an ordinary size, an eighth of the screen's
+/// height, that move and turn.
+/// </summary>
 public static class Baseline
 {
     public const int SpriteCount = 200;
 
     private const string Background = "start/street#street";
     private const string Thing = "ui/buttons#round";
+    private const float ThingSide = 1.35f;
 
     /// <summary>Builds the scene on an empty stage.</summary>
     public static void Build(Stage stage)
@@ -19,6 +23,7 @@ public static class Baseline
         for (int i = 0; i < SpriteCount; i++)
         {
             var sprite = world.AddSprite($"thing{i}", Thing, random.NextSingle() * 2 * half.X - half.X, random.NextSingle() * 2 * half.Y - half.Y);
+            sprite.Size = new(ThingSide);
             sprite.Node.Add(new Drifting { Speed = 0.5f + random.NextSingle(), Turn = 30 + 90 * random.NextSingle() });
         }
     }

@@ -3,7 +3,10 @@ using PetClinic.Desktop;
 
 namespace PetClinic.Playtest;
 
-/// <summary>One timed play in the real window: the start room, a full hall, the dress-up, a cure, and the busiest treatment.</summary>
+/// <summary>
+/// One timed play in the real window, from launch: the start room, a full hall, the dress-up, a cure, and the busiest
+/// treatment.
+/// </summary>
 public sealed class BenchRun((int Width, int Height) size)
 {
     public const string SteadyHall = "steady hall";
@@ -17,13 +20,17 @@ public sealed class BenchRun((int Width, int Height) size)
 
     public double SecondsToStartRoom { get; private set; }
 
+    /// <summary>Meant to be the first thing the process does, so that the launch is timed as a player would see it.</summary>
     public BenchRun Play(Patient busiest)
     {
-        var launched = Stopwatch.StartNew();
+        const float LongestLaunch = 30;
         using (var player = new Player(Options(new GameOptions())))
         {
-            player.ReachStartRoom();
-            SecondsToStartRoom = launched.Elapsed.TotalSeconds;
+            // The logo plays to its end, as it does for a player who waits.
+            bench!.InRealTime = true;
+            player.WaitUntil(() => player.IsIn(RoomNameType.StartRoom), "the start room", LongestLaunch);
+            SecondsToStartRoom = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+            bench.InRealTime = false;
             In("start room", () => player.Wait(2));
             In("into the hall", player.EnterHall);
             In("first dress-up", player.DressMascot);

@@ -9,6 +9,8 @@ public sealed class Figures
 
     public void Add(string name, double value, double target, string unit) => rows.Add((name, value, target, unit));
 
+    public void AddAll(Figures others) => rows.AddRange(others.rows);
+
     public static double Percentile(IEnumerable<double> values, double share)
     {
         var sorted = values.Order().ToList();

@@ -6,26 +6,38 @@ public static class Growth
     private const int Settled = 100;
     private const double MostGrowthPercent = 5;
 
-    public static void Measure(int cures, Figures figures)
+    /// <summary>Adds the growth to the figures, and answers them alone.</summary>
+    public static Figures Measure(int cures, Figures figures)
     {
+        var growth = new Figures();
         using var player = new Player(new PlayerOptions { Seed = 2 }.AsReturningPlayer());
         using var renderer = new Renderer();
         player.ReachHall();
         (long Nodes, int Images, long Heap) first = default, last = default;
         for (int cure = 1; cure <= cures; cure++)
         {
-            player.TapClient();
-            Cure.For(player).Finish();
-            player.AcceptReward();
+            try
+            {
+                player.TapClient();
+                Cure.For(player).Finish();
+                player.AcceptReward();
+            }
+            catch (StuckException stuck)
+            {
+                throw new InvalidOperationException($"Cure {cure} of the long run: {stuck.Message}", stuck);
+            }
+
             if (cure == Math.Min(Settled, cures))
                 first = Count(player, renderer);
             if (cure == cures)
                 last = Count(player, renderer);
         }
 
-        figures.Add($"growth of live objects, cure {Settled} to {cures}", Percent(first.Nodes, last.Nodes), MostGrowthPercent, "%");
-        figures.Add($"growth of images, cure {Settled} to {cures}", Percent(first.Images, last.Images), MostGrowthPercent, "%");
-        figures.Add($"growth of the managed heap, cure {Settled} to {cures}", Percent(first.Heap, last.Heap), MostGrowthPercent, "%");
+        growth.Add($"growth of live objects, cure {Settled} to {cures}", Percent(first.Nodes, last.Nodes), MostGrowthPercent, "%");
+        growth.Add($"growth of images, cure {Settled} to {cures}", Percent(first.Images, last.Images), MostGrowthPercent, "%");
+        growth.Add($"growth of the managed heap, cure {Settled} to {cures}", Percent(first.Heap, last.Heap), MostGrowthPercent, "%");
+        figures.AddAll(growth);
+        return growth;
     }
 
     private static (long Nodes, int Images, long Heap) Count(Player player, Renderer renderer)

@@ -10,11 +10,19 @@ namespace PetClinic.Playtest;
 public sealed class WindowBench(StartOptions options, int seed) : IPlayground
 {
     private readonly WindowHost host = new(options, seed);
+    private readonly FramePacer pacer = new(Stage.StepSeconds);
+    private long lastFrame = Stopwatch.GetTimestamp();
 
     /// <summary>The name given to the frames from now on; frames are kept only while it is set.</summary>
     public string? Phase { get; set; }
 
     public List<FrameSample> Samples { get; } = [];
+
+    /// <summary>
+    /// Whether a slow frame is followed by the steps that are owed, as in the game's own loop, so that the game keeps to
+    /// the clock; otherwise every frame is one step, and each one is timed alone.
+    /// </summary>
+    public bool InRealTime { get; set; }
 
     public Stage Stage => host.Stage;
 
@@ -22,7 +30,9 @@ public sealed class WindowBench(StartOptions options, int seed) : IPlayground
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
-        host.Frame();
+        int steps = Math.Max(1, pacer.Advance(Stopwatch.GetElapsedTime(lastFrame, started).TotalSeconds));
+        lastFrame = started;
+        host.Frame(InRealTime ? steps : 1);
         double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (Phase is not null)

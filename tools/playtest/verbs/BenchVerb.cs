@@ -10,6 +10,7 @@ namespace PetClinic.Playtest;
 public sealed class BenchVerb : IVerb
 {
     private const float FrameBudgetMs = 1000f / 60;
+    private const int LongestShown = 8;
 
     public string Name => "bench";
     public string Usage => "[--size WxH] [--busiest ANIMAL-SICKNESS] [--cures N]";
@@ -17,14 +18,14 @@ public sealed class BenchVerb : IVerb
     public int Run(Arguments arguments)
     {
         var size = arguments.Option("size") is null ? (1920, 1080) : arguments.Size();
-        var busiest = ParsePatient(arguments.Option("busiest") ?? "dog_husky-louse");
+        var busiest = ParsePatient(arguments.Option("busiest") ?? "cat_dark-ear");
         int cures = arguments.Number("cures", 300);
         arguments.End();
 
         using var display = new VirtualDisplay(size);
         var figures = new Figures();
-        var baseline = Baseline(size);
         var played = new BenchRun(size).Play(busiest);
+        var baseline = Baseline(size);
         var game = played.Samples;
         double median = Figures.Percentile(game.Select(frame => frame.Milliseconds), 0.5);
         var steady = game.Where(frame => frame.Phase == BenchRun.SteadyHall).ToList();
@@ -36,13 +37,17 @@ public sealed class BenchVerb : IVerb
         figures.Add("allocation in a steady frame", steady.Average(frame => frame.Bytes), 100, "B");
         figures.Add("launch to the start room", played.SecondsToStartRoom, 6, "s");
         figures.Add("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400, "MB");
-        if (cures > 0)
-            Growth.Measure(cures, figures);
-
         Console.WriteLine($"plain scene: median {Figures.Percentile(baseline, 0.5):0.00} ms; game: median {median:0.00} ms over {game.Count} frames");
         foreach (var phase in game.GroupBy(frame => frame.Phase))
             Console.WriteLine($"  {phase.Key,-22} {phase.Count(),5} frames, median {Figures.Percentile(phase.Select(f => f.Milliseconds), 0.5):0.00} ms, longest {phase.Max(f => f.Milliseconds):0.00} ms");
+        Console.WriteLine("longest frames:");
+        foreach (var frame in game.OrderByDescending(frame => frame.Milliseconds).Take(LongestShown))
+            Console.WriteLine($"  {frame.Phase,-22} {frame.Milliseconds,7:0.0} ms, of which logic {frame.LogicMilliseconds:0.0} ms");
+
+        // The window's figures come first, so that they are seen even if the long run gets stuck.
         figures.Print(Console.Out);
+        if (cures > 0)
+            Growth.Measure(cures, figures).Print(Console.Out);
         return figures.AllMet ? 0 : 1;
     }
 
