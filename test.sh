@@ -43,7 +43,8 @@ echo "== Tests"
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT
 status=0
-dotnet test PetClinic.slnx -c Release --no-build "$@" 2>&1 | tee "$log" || status=$?
+# One project at a time: the real-window tests time what a player hears, and the game tests fill every core.
+dotnet test PetClinic.slnx -c Release --no-build -m:1 "$@" 2>&1 | tee "$log" || status=$?
 
 # Adds up the closing lines of the test projects. A run that broke off without a failed test counts as one failure.
 awk -v status="$status" '

@@ -25,7 +25,8 @@ public sealed class BenchVerb : IVerb
         using var display = new VirtualDisplay(size);
         var figures = new Figures();
         var played = new BenchRun(size).Play(busiest);
-        var baseline = Baseline(size);
+        var plain = Baseline(size);
+        var baseline = plain.Select(frame => frame.Milliseconds).ToList();
         var game = played.Samples;
         double median = Figures.Percentile(game.Select(frame => frame.Milliseconds), 0.5);
         var steady = game.Where(frame => frame.Phase == BenchRun.SteadyHall).ToList();
@@ -37,7 +38,7 @@ public sealed class BenchVerb : IVerb
         figures.Add("allocation in a steady frame", steady.Average(frame => frame.Bytes), 100, "B");
         figures.Add("launch to the start room", played.SecondsToStartRoom, 6, "s");
         figures.Add("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400, "MB");
-        Console.WriteLine($"plain scene: median {Figures.Percentile(baseline, 0.5):0.00} ms; game: median {median:0.00} ms over {game.Count} frames");
+        Console.WriteLine($"plain scene: median {Figures.Percentile(baseline, 0.5):0.00} ms, {plain.Average(frame => frame.Bytes):0.#} B a frame; game: median {median:0.00} ms over {game.Count} frames");
         foreach (var phase in game.GroupBy(frame => frame.Phase))
             Console.WriteLine($"  {phase.Key,-22} {phase.Count(),5} frames, median {Figures.Percentile(phase.Select(f => f.Milliseconds), 0.5):0.00} ms, longest {phase.Max(f => f.Milliseconds):0.00} ms");
         Console.WriteLine("longest frames:");
@@ -57,8 +58,8 @@ public sealed class BenchVerb : IVerb
             ? new(kind, ill)
             : throw new UsageException($"\"{text}\" is no ANIMAL-SICKNESS such as cat_white-cold.");
 
-    /// <summary>The plain scene's frame times, after it has warmed up.</summary>
-    private static List<double> Baseline((int Width, int Height) size)
+    /// <summary>The plain scene's frames, after it has warmed up.</summary>
+    private static List<FrameSample> Baseline((int Width, int Height) size)
     {
         const int WarmUp = 60, Measured = 600;
         string folder = Directory.CreateTempSubdirectory("pet-clinic-bench-").FullName;
@@ -71,7 +72,7 @@ public sealed class BenchVerb : IVerb
             bench.Phase = "plain";
             for (int i = 0; i < Measured; i++)
                 bench.Step();
-            return [.. bench.Samples.Select(frame => frame.Milliseconds)];
+            return [.. bench.Samples];
         }
         finally
         {
