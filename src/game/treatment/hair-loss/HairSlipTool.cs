@@ -6,27 +6,11 @@ namespace PetClinic.Game.Treatment;
 /// </summary>
 public abstract class HairSlipTool : Tr_Drag
 {
-    /// <summary>What comes out of it while it is held.</summary>
-    public Node effect = null!;
-
     protected override TrayRule WhenTaken => TrayRule.Leaves;
-
-    public override void TouchDown()
-    {
-        base.TouchDown();
-        effect.Active = true;
-    }
 
     public override void TouchUp()
     {
         base.TouchUp();
-        effect.Active = false;
         FallAndReturn();
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        effect.Active = false;
     }
 }

@@ -23,6 +23,9 @@ public class Tr_Drag : TouchItem
 
     public string eyeFollowBoneName = EyeFollow.DefaultBone;
 
+    /// <summary>What comes out of it while it is held, if anything: crumbs, drops, a spray.</summary>
+    public Node? heldEffect;
+
     protected Tween? moveYTween;
     protected Tween? rotateTween;
 
@@ -71,6 +74,7 @@ public class Tr_Drag : TouchItem
 
     public virtual void TouchDown()
     {
+        heldEffect?.Active = true;
         moveYTween?.Kill();
         offset = (Node.Position - startTouchPos_W).Flat();
         lastTouchPos = startTouchPos;
@@ -98,6 +102,7 @@ public class Tr_Drag : TouchItem
     public virtual void TouchUp()
     {
         this.DelayEndFrameCall(eyes.LookAhead);
+        heldEffect?.Active = false;
         if (HeldSound != SoundType.none)
             StopOwnSound();
         dragPs?.Stop();
@@ -151,6 +156,7 @@ public class Tr_Drag : TouchItem
         dragPs = Node.FindInChild("dragPs")?.Get<ParticleEmitter>();
         dragPs?.PlaysOnActivate = false;
         dragPs?.Stop();
+        heldEffect?.Active = false;
         if (ShowsOnlyInHand)
             SR.Enabled = false;
 

@@ -54,8 +54,8 @@ internal static class HairSlipTemplate
     {
         var neck = Box.Around(new(0, 0.86f), new(0.7f));
         var potion = layout.AddTool(new HairSlip_YaoShui { dragRotateZ = PotionAngle }, hairSlip_yaoshui, Art + "potion", neck, y: -0.12f, scale: 1.05f);
-        potion.effect = potion.Node.AddChild("drops", 0, 0.9f);
-        Stream(potion.effect, "drop", potionColour, heading: 90, rate: 14, speed: (0.5f, 1), gravity: 4);
+        potion.heldEffect = potion.Node.AddChild("drops", 0, 0.9f);
+        Stream(potion.heldEffect, "drop", potionColour, heading: 90, rate: 14, speed: (0.5f, 1), gravity: 4);
         layout.AddTarget(new Mouth_TarHitYaoShui(), hairSlip_yaoshui, BodyPoint.Mouth, side: BeakSide);
 
         var root = layout.Skeleton.Node.AddChild(new Node("root") { Active = false });
@@ -69,9 +69,9 @@ internal static class HairSlipTemplate
     private static void AddMist(TreatmentLayout layout)
     {
         var mist = layout.AddTool(new HairSlip_PenWu { dragRotateZ = SprayAngle }, hairSlip_penwu1, Art + "mist", SprayReach, x: 0.3f, y: 0.02f, scale: 0.88f);
-        mist.effect = mist.Node.AddChild("mist", -0.8f, 0.82f);
-        Stream(mist.effect, "puff", mistColour, heading: 180, rate: 26, speed: (1.6f, 2.6f), gravity: -0.6f);
-        Stream(mist.effect.AddChild("twinkles"), "sparkle", Rgba.White, heading: 180, rate: 8, speed: (1.2f, 2.2f), gravity: 0);
+        mist.heldEffect = mist.Node.AddChild("mist", -0.8f, 0.82f);
+        Stream(mist.heldEffect, "puff", mistColour, heading: 180, rate: 26, speed: (1.6f, 2.6f), gravity: -0.6f);
+        Stream(mist.heldEffect.AddChild("twinkles"), "sparkle", Rgba.White, heading: 180, rate: 8, speed: (1.2f, 2.2f), gravity: 0);
         layout.AddTarget(new ST_TarHitPenwu(), hairSlip_penwu1, BodyPoint.Belly, up: 0.5f, side: BodySide);
     }
 
@@ -82,9 +82,9 @@ internal static class HairSlipTemplate
         var can = layout.AddTool(new HairSlip_PenJi { dragRotateZ = SprayAngle }, hairSlip_penwu2, Art + "can", SprayReach, x: 0.3f, y: 0.02f, scale: 0.88f);
         can.label = can.Node.AddSprite("label", $"{Art}label@{own}");
         can.label.Order = 1;
-        can.effect = can.Node.AddChild("spray", -0.7f, 0.74f);
-        Stream(can.effect, "sparkle", Rgba.White, heading: 180, rate: 12, speed: (1.4f, 2.4f), gravity: 0);
-        can.fluff = Stream(can.effect.AddChild("fluff"), "sparkle", Rgba.White, heading: 180, rate: 10, speed: (1.2f, 2), gravity: 0.8f);
+        can.heldEffect = can.Node.AddChild("spray", -0.7f, 0.74f);
+        Stream(can.heldEffect, "sparkle", Rgba.White, heading: 180, rate: 12, speed: (1.4f, 2.4f), gravity: 0);
+        can.fluff = Stream(can.heldEffect.AddChild("fluff"), "sparkle", Rgba.White, heading: 180, rate: 10, speed: (1.2f, 2), gravity: 0.8f);
         can.fluff.Sprites = [Sprite.Named($"{Art}fluff@{own}")];
         can.fluff.Spin = (-120, 120);
         layout.AddTarget(new ST_TarHitPenJi(), hairSlip_penwu2, BodyPoint.Belly, up: 0.5f, side: BodySide);

@@ -84,8 +84,8 @@ internal static class TeethTemplate
         var tip = hook.Node.AddSprite("tip", Art + "hook-tip", -0.26f);
         tip.Order = -1;
         tip.Node.Add(new Wiggle { Turn = 11, Seconds = 0.12f });
-        hook.effect = hook.Node.AddChild(new Node("crumbs") { Active = false, LocalPosition = new(-1.18f, -0.12f, 0) });
-        Spray(hook.effect, "crumb", rate: 12, size: (0.2f, 0.34f), gravity: 7).Colours = [Rgba.Hex(0xF0C27A)];
+        hook.heldEffect = hook.Node.AddChild(new Node("crumbs") { Active = false, LocalPosition = new(-1.18f, -0.12f, 0) });
+        Spray(hook.heldEffect, "crumb", rate: 12, size: (0.2f, 0.34f), gravity: 7).Colours = [Rgba.Hex(0xF0C27A)];
     }
 
     private static void AddBrush(TreatmentLayout layout)
