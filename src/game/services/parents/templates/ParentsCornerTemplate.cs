@@ -4,7 +4,8 @@ namespace PetClinic.Game.Services;
 
 /// <summary>
 /// Lays out the start room's corners for grown-ups: the settings gear at the top left with its menu, which unfolds
-/// downwards, and the analytics area and store link of the rating button at the bottom right.
+/// to the right along the sky, clear of the more-apps side bar below the gear; and the analytics area and store link of
+/// the rating button at the bottom right.
 /// </summary>
 public static class ParentsCornerTemplate
 {
@@ -17,7 +18,7 @@ public static class ParentsCornerTemplate
     /// <summary>The part of the menu that lies behind the gear, above the first entry.</summary>
     private const float UnderGear = 92;
 
-    /// <summary>The menu and the parents' page cover the more-apps side bar, which lies below the gear.</summary>
+    /// <summary>The parents' page covers the more-apps side bar, which lies below the gear.</summary>
     private const int CornerOrder = 120;
 
     /// <param name="canvas">The start room's canvas, which holds the rating button.</param>
@@ -43,7 +44,7 @@ public static class ParentsCornerTemplate
         var gear = Kit.RoundButton(settings, "btnSetting", "gear", Tone.Sky);
         settings.Add(new TikoSettingUI
         {
-            expandDirection = ExpandDirection.Down,
+            expandDirection = ExpandDirection.Right,
             btnSetting = gear,
             btnContact = contact,
             btnPrivacy = privacy,

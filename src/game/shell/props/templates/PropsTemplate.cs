@@ -23,8 +23,8 @@ public static class PropsTemplate
     /// <summary>The cabinet's top, in its own units, where the goldfish bowl stands.</summary>
     private const float CabinetTop = 1.78f;
 
-    /// <summary>The left end of the start room's roof, beside the bird and below the title's first letter.</summary>
-    private static readonly Vector2 VanePlace = new(-4.3f, 1.93f);
+    /// <summary>On the start room's roof, between the bird and the cat-eared gable, below the title.</summary>
+    private static readonly Vector2 VanePlace = new(-2.25f, 1.95f);
 
     private const float VaneScale = 0.8f;
     private const float VaneHeight = 0.6f;
@@ -102,7 +102,7 @@ public static class PropsTemplate
         });
     }
 
-    /// <summary>The vane at the left end of the roof, clear of the title and the bird; a happy move for each friend that is tapped.</summary>
+    /// <summary>The vane on the roof, clear of the title and the bird; a happy move for each friend that is tapped.</summary>
     public static void AddToStartRoom(Node room)
     {
         var pole = room.AddSprite("vanePole", "props/props#vane-pole", VanePlace.X, VanePlace.Y, scale: VaneScale).Node;
