@@ -83,6 +83,8 @@ public static class DressUpTemplate
     {
         var preview = button.AddWidget(item).Node;
         Kit.Icon(preview, ClothesPartBtn_Hair.OutlineName, $"{address}_rim");
+        // The silhouette holds the whole back of the hair, so the face goes again on top of it.
+        Kit.Icon(preview, "face", "tiko/body#touModle");
         Kit.Icon(preview, ClothesPartBtn_Hair.TintedName, address);
         Kit.Icon(preview, "lines", address + Mascot.OutlineSuffix);
     }
