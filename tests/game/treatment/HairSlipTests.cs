@@ -79,6 +79,11 @@ public sealed class HairSlipColourTests
             cure.Play(step);
         cure.Choose(hairSlip_penwu2);
         Assert.Same(Sprite.Named($"treatment/hairloss#label@{palette}"), player.Find<HairSlip_PenJi>().label.Sprite);
+        var body = player.Find<ST_TarHitPenJi>();
+        var finger = cure.TakeTool(hairSlip_penwu2).MoveTo(body).HoldOver(body, 0.3f);
+        Assert.Contains(AudioManager.Instance.SourceItems, item => item.audioSource is { IsPlaying: true, Clip.Name: "hairSpray" });
+        finger.Lift();
+        player.Wait(1.2f);
         cure.Finish();
 
         var picker = cure.Treat.Node.GetBelow<HairSlipPJ_UnguentPanel>(includeInactive: true)!;

@@ -13,9 +13,6 @@ public static class BirdPlumage
     public const int LeftLeg = 5;
     public const int LeftWing = 6;
 
-    /// <summary>The parts in the order the feather spray dresses them.</summary>
-    public static readonly int[] FeatherOrder = [RightWing, Body, LeftWing, LeftLeg, RightLeg, Tail];
-
     /// <summary>The parts that go bare, and heal: all but the tail, which is simply gone.</summary>
     public static readonly int[] BareParts = [RightWing, RightLeg, Body, LeftLeg, LeftWing];
 

@@ -8,6 +8,9 @@ public abstract class HairSlipTarget : Tr_TarHit
 {
     private const float SecondsOfContact = 1;
 
+    /// <summary>It lies on the red bird, else on the yellow one.</summary>
+    public bool isRed;
+
     /// <summary>From 0 to 1 and beyond.</summary>
     public float progress { get; private set; }
 
@@ -26,8 +29,5 @@ public abstract class HairSlipTarget : Tr_TarHit
     /// <summary>What the finished touch does to the bird.</summary>
     protected abstract void Done(Tr_Drag tr_Drag);
 
-    protected static bool IsRed => BirdPlumage.IsRed(TreatGame.treatAnimalType);
-
-    protected static void Dress(int part, string? attachment) =>
-        animalSkAnim.Slot(BirdPlumage.SlotOf(IsRed, part)).Attachment = attachment;
+    protected void Dress(int part, string? attachment) => animalSkAnim.Slot(BirdPlumage.SlotOf(isRed, part)).Attachment = attachment;
 }

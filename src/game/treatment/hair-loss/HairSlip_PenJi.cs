@@ -15,7 +15,7 @@ public sealed class HairSlip_PenJi : HairSlipTool
     /// <summary>The feathers that fly out, painted the same.</summary>
     public ParticleEmitter fluff = null!;
 
-    protected override SoundType HeldSound => SoundType.featherSpray;
+    protected override SoundType HeldSound => SoundType.hairSpray;
 
     protected override void SwitchUnguent(TreatGame.TreatStepType step, string? code)
     {

@@ -10,11 +10,21 @@ public sealed class HairSlip_YaoShui : HairSlipTool
     public const float HeadTilt = -20;
     public const float BeakOpening = 20;
 
+    /// <summary>Its picture is hidden while it rests on the tray.</summary>
+    public bool isDefDisableSR;
+
+    /// <summary>The tray slides away when the bottle is taken; otherwise it only stops wobbling.</summary>
+    public bool isOutHidePlate = true;
+
     /// <summary>The handles on the patient's bones, under its skeleton: inactive while the beak is at rest.</summary>
     private Node root = null!;
     private Node zlgou1_tou = null!;
     private Node zlyw1_zui2 = null!;
     private Node zlyw1_zui1 = null!;
+
+    protected override TrayRule WhenTaken => isOutHidePlate ? TrayRule.Leaves : TrayRule.Settles;
+
+    protected override bool ShowsOnlyInHand => isDefDisableSR;
 
     public override void TouchDown()
     {

@@ -6,6 +6,6 @@ public sealed class ST_TarHitPenwu : HairSlipTarget
     protected override void Done(Tr_Drag tr_Drag)
     {
         foreach (int part in BirdPlumage.BareParts)
-            Dress(part, BirdPlumage.Healed(IsRed, part));
+            Dress(part, BirdPlumage.Healed(isRed, part));
     }
 }

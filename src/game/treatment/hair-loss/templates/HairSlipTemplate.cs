@@ -30,7 +30,7 @@ internal static class HairSlipTemplate
 
         AddCollar(layout, isRed);
         AddPotion(layout);
-        AddMist(layout);
+        AddMist(layout, isRed);
         AddFeathers(layout, isRed);
         return layout.Root;
     }
@@ -66,13 +66,13 @@ internal static class HairSlipTemplate
     /// <summary>The spray reaches a little way from the nozzle, so its working part is a cloud in front of it.</summary>
     private static Box SprayReach => Box.Around(new(-1.35f, 0.78f), new(1.3f, 1.1f));
 
-    private static void AddMist(TreatmentLayout layout)
+    private static void AddMist(TreatmentLayout layout, bool isRed)
     {
         var mist = layout.AddTool(new HairSlip_PenWu { dragRotateZ = SprayAngle }, hairSlip_penwu1, Art + "mist", SprayReach, x: 0.3f, y: 0.02f, scale: 0.88f);
         mist.heldEffect = mist.Node.AddChild("mist", -0.8f, 0.82f);
         Stream(mist.heldEffect, "puff", mistColour, heading: 180, rate: 26, speed: (1.6f, 2.6f), gravity: -0.6f);
         Stream(mist.heldEffect.AddChild("twinkles"), "sparkle", Rgba.White, heading: 180, rate: 8, speed: (1.2f, 2.2f), gravity: 0);
-        layout.AddTarget(new ST_TarHitPenwu(), hairSlip_penwu1, BodyPoint.Belly, up: 0.5f, side: BodySide);
+        layout.AddTarget(new ST_TarHitPenwu { isRed = isRed }, hairSlip_penwu1, BodyPoint.Belly, up: 0.5f, side: BodySide);
     }
 
     /// <summary>The can gets the band of the bird's own colour until a colour is chosen.</summary>
@@ -87,7 +87,7 @@ internal static class HairSlipTemplate
         can.fluff = Stream(can.heldEffect.AddChild("fluff"), "sparkle", Rgba.White, heading: 180, rate: 10, speed: (1.2f, 2), gravity: 0.8f);
         can.fluff.Sprites = [Sprite.Named($"{Art}fluff@{own}")];
         can.fluff.Spin = (-120, 120);
-        layout.AddTarget(new ST_TarHitPenJi(), hairSlip_penwu2, BodyPoint.Belly, up: 0.5f, side: BodySide);
+        layout.AddTarget(new ST_TarHitPenJi { isRed = isRed }, hairSlip_penwu2, BodyPoint.Belly, up: 0.5f, side: BodySide);
         AddColourPicker(layout);
     }
 
