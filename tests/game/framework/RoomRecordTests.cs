@@ -169,6 +169,24 @@ public sealed class RoomRecordTests : FixtureScene
         AssertLogged("baseId:5006+insId:3201");
     }
 
+    [Theory]
+    [InlineData("stored", false, true)]
+    [InlineData("initial", false, false)]
+    [InlineData("stored", true, false)]
+    public void OnlyAStoredObjectHasBeenGot(string holder, bool isQueued, bool isGot)
+    {
+        string records = $"{{{Record(Thing, "HallRoom/thing")}}}";
+        if (holder == "stored")
+            WriteSave("room-HallRoom", records);
+        else
+            SetFile("general/initData/room-HallRoom.json", $"{{\"initroom-HallRoom\": {records}}}");
+        if (isQueued)
+            Factory.AddReData(Thing, 3201);
+
+        Assert.Equal(isGot, Node.CreateRoot("room").Add(new RoomBase()).HaveGetted(Thing));
+        Assert.Empty(Factory.reDataDic);
+    }
+
     private static string Record(int baseId, string path) =>
         $$"""
         "{{baseId}}": [{"$type": "BasicSaveData", "parPath": "{{path}}", "lPos": {"x": 5},

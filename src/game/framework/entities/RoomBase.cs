@@ -63,10 +63,11 @@ public class RoomBase : MulEntity
     /// <summary>Takes <see cref="camPosX"/> from the room's table row, if it has one.</summary>
     public void UseDefaultCamPos() => camPosX = RoomPropertyConfigModel.Find(Node.Name)?.defCamPosX ?? camPosX;
 
-    /// <summary>Whether any room or the common objects hold that id. An id waiting to respawn is unqueued and is not.</summary>
+    /// <summary>Whether a stored room or the stored common objects hold that id. A queued one is not, and is taken off.</summary>
+    /// <remarks>Initial data does not count: what a room holds before it was ever saved has not been got.</remarks>
     public bool HaveGetted(int baseId) =>
         !SpawnManager.Instance.reDataDic.Remove(baseId)
-        && SaveManager.RecordKeys.Any(key => SaveManager.Instance.GetSavedData(key)?.ContainsKey(baseId) == true);
+        && SaveManager.RecordKeys.Any(key => SaveManager.Instance.GetStoredData(key)?.ContainsKey(baseId) == true);
 
     public void StoreCamPos() => camPosX = SceneProperty.Instance.MainCam.Node.Position.X;
 }

@@ -51,6 +51,9 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
         return GetInitData(key);
     }
 
+    /// <summary>The map stored under the key; null when nothing is stored there.</summary>
+    public RecordMap? GetStoredData(string key) => Store.Load<RecordMap>(key);
+
     /// <summary>A fresh copy of the key's initial records; null when it has none.</summary>
     public RecordMap? GetInitData(string key)
     {
