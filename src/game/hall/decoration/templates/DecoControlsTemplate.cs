@@ -17,7 +17,8 @@ public static class DecoControlsTemplate
         AddTypeButton(parent, HallRoom.DecoType.chair, -1.3f, -2f);
         AddTypeButton(parent, HallRoom.DecoType.light, -2.3f, 2.5f);
         AddTypeButton(parent, HallRoom.DecoType.plant, 11.1f, 0.3f);
-        AddTypeButton(parent, HallRoom.DecoType.metalWall, 7.45f, 2.7f);
+        // On the wall's top left corner, clear of the corner buttons on the narrowest screens.
+        AddTypeButton(parent, HallRoom.DecoType.metalWall, 6.1f, 4.25f);
     }
 
     public static void AddStylePanel(Node canvas)
