@@ -149,6 +149,37 @@ public sealed class FractureTests() : TreatmentTest(AnimalType.cat_white, Animal
         Assert.True(Cure.Treat.ToolBtnOf(fracture_xguang)!.isFin);
     }
 
+    /// <summary>The X-ray lies over every button but the way out, so a cure goes on in it from wherever a child left it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ACureGoesOnInsideAnXRayThatAChildOpenedAndLeftHalfDone(int progress)
+    {
+        Cure.Play(fracture_zhijin);
+        Player.Wait(1);
+        Player.Tap(Cure.Treat.ToolBtnOf(fracture_xguang)!);
+        Player.WaitUntil(() => XRay.shou.LocalY == XRay.upY, "the film");
+        if (progress == 1)
+        {
+            // Two pieces in the dish, and the last left on the tip.
+            Node NextShard() => XRay.group1.GetAllBelow<SuiGuTou_Trigger>().First(shard => !shard.isCollectted).Node;
+            Fracture.Carry(NextShard(), XRay.group1.GetBelow<Shou_Group>()!);
+            Fracture.Carry(NextShard(), XRay.group1.GetBelow<Shou_Group>()!);
+            Player.Press(Fracture.Tweezers).Aiming(Fracture.Tweezers.hitBox).MoveTo(NextShard()).Lift();
+            Assert.DoesNotContain(XRay.group1.GetAllBelow<SuiGuTou_Trigger>(), shard => !shard.isCollectted);
+        }
+        else if (progress == 2)
+        {
+            Fracture.TakeOutShards(1);
+            Fracture.PutInPieces(1);
+            Player.Wait(0.8f);
+        }
+
+        Cure.Finish();
+        Assert.Equal([fracture_zhijin, fracture_xguang], Cure.Treat.FinishedStepTypes.Take(2));
+    }
+
     [Fact]
     public void LeavingFromInsideTheXRayEndsItsWaitsAndTheNextPatientStartsAfresh()
     {

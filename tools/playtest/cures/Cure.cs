@@ -70,7 +70,7 @@ public abstract class Cure
     public virtual void Choose(TreatStepType step)
     {
         PickVariant();
-        if (Treat.ToolBtnOf(step) is not { } button)
+        if (CoveringStep == step || Treat.ToolBtnOf(step) is not { } button)
             return;
         Player.WaitUntil(() => button is { IsInView: true, canClick: true }, $"the button of {step}");
         Player.Tap(button);
@@ -89,6 +89,9 @@ public abstract class Cure
 
     /// <summary>Waits for the step's tool to be within reach.</summary>
     public Tr_Drag ToolOf(TreatStepType step) => Player.Find<Tr_Drag>(tool => tool.stepType == step && tool.CanTouch());
+
+    /// <summary>The step whose panel is open over the buttons, if any: no other button can be pressed until it is played.</summary>
+    protected virtual TreatStepType? CoveringStep => null;
 
     /// <summary>What is left to do once the step is chosen.</summary>
     protected virtual void Work(TreatStepType step)
@@ -127,9 +130,13 @@ public abstract class Cure
         midwayShot = null;
     }
 
-    /// <summary>The steps whose buttons are in view; when there are none left, the steps that have no button.</summary>
+    /// <summary>
+    /// The steps whose buttons are in view; when there are none left, the steps that have no button. While a panel of a
+    /// step covers the buttons, that step alone.
+    /// </summary>
     public IEnumerable<TreatStepType> OpenSteps() =>
-        Treat.ToolBtns.Any(button => Treat.stepDetails.ContainsKey(button.stepType) && !IsDone(button.stepType))
+        CoveringStep is { } covering && !IsDone(covering) ? [covering]
+        : Treat.ToolBtns.Any(button => Treat.stepDetails.ContainsKey(button.stepType) && !IsDone(button.stepType))
             ? Treat.ToolBtns.Where(button => button.IsInView && !IsDone(button.stepType)).Select(button => button.stepType)
             : Treat.stepDetails.Keys.Where(step => !IsDone(step));
 

@@ -80,9 +80,13 @@ public sealed class Monkey(int seed, int events, bool chooser = false, (int Widt
         ledger.Relaunched();
     }
 
-    /// <summary>No dead end: from the plain hall another patient is taken in, cured and paid for.</summary>
+    /// <summary>
+    /// No dead end: from the plain hall another patient is taken in, cured and paid for. The last round may have ended
+    /// with a goal or a relaunch, which leave things open.
+    /// </summary>
     private static void CureAnother(Player player, Purpose purpose)
     {
+        player.FinishWhateverIsOpen();
         int cures = SaveManager.Instance.DataInfo.treatAnimalTimes;
         purpose.Admit();
         player.CurePatient();

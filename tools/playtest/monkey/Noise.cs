@@ -40,7 +40,7 @@ public sealed class Noise(Player player, Random dice, Func<Vector2, bool> forbid
     {
         Tap(pixel);
         player.Step(dice.Next(0, 6));
-        Tap(pixel + Jitter(8));
+        Tap(Clamp(pixel + Jitter(8)));
     }
 
     /// <summary>Fingers go down together, glide to their own ends and are lifted one by one.</summary>

@@ -121,11 +121,35 @@ public static class RecoverySteps
             player.Step();
     }
 
-    /// <summary>The confirm button takes taps once it has grown in.</summary>
+    /// <summary>
+    /// The confirm button takes taps once it has grown in. Where something lies over it, as the chooser does on a narrow
+    /// screen, the decoration button ends decorating too, tapped where it shows.
+    /// </summary>
     private static void FinishDecorating(this Player player, HallRoom hall)
     {
         player.WaitUntil(() => hall.decoConfirmBtn.Interactable, "the decoration's confirm button");
-        player.TapAndSettle(hall.decoConfirmBtn, () => !player.Sees("decoPar"));
+        var button = UncoveredPart(hall.decoConfirmBtn.Node) ?? UncoveredPart(hall.decoBtn.Node) ?? hall.decoConfirmBtn;
+        player.TapAndSettle(button, () => !player.Sees("decoPar"));
+    }
+
+    /// <summary>A spot of the widget on the screen that no other widget covers, the middle first; none if it is covered all over.</summary>
+    private static Spot? UncoveredPart(Node node)
+    {
+        const int Steps = 8;
+        var bounds = node.Require<Widget>().WorldBounds;
+        var screen = Stage.Current.ScreenSize;
+        var tries = from across in Enumerable.Range(0, Steps + 1)
+                    from up in Enumerable.Range(0, Steps + 1)
+                    orderby Math.Abs(across - (Steps / 2)) + Math.Abs(up - (Steps / 2))
+                    select Spot.InWorld(bounds.Min + (bounds.Size * new Vector2(across, up) / Steps));
+        foreach (var spot in tries)
+        {
+            var pixel = spot.Pixel;
+            if (pixel == Vector2.Clamp(pixel, Vector2.Zero, screen) && Pointers.TopAt(pixel) == node)
+                return spot;
+        }
+
+        return null;
     }
 
     /// <summary>In the treatment room: plays the rest of the cure and waits for the reward, which the next move takes.</summary>

@@ -13,14 +13,26 @@ public sealed class BenchVerb : IVerb
     private const int LongestShown = 8;
 
     public string Name => "bench";
-    public string Usage => "[--size WxH] [--busiest ANIMAL-SICKNESS] [--cures N]";
+    public string Usage => "[--size WxH] [--busiest ANIMAL-SICKNESS] [--cures N] [--only growth]";
 
     public int Run(Arguments arguments)
     {
         var size = arguments.Option("size") is null ? (1920, 1080) : arguments.Size();
         var busiest = ParsePatient(arguments.Option("busiest") ?? "cat_dark-ear");
         int cures = arguments.Number("cures", 300);
+        bool growthOnly = arguments.Option("only") switch
+        {
+            null => false,
+            "growth" => true,
+            var part => throw new UsageException($"\"{part}\" is no part of the bench; the one that runs alone is growth."),
+        };
         arguments.End();
+        if (growthOnly)
+        {
+            var growth = Growth.Measure(cures, new Figures());
+            growth.Print(Console.Out);
+            return growth.AllMet ? 0 : 1;
+        }
 
         using var display = new VirtualDisplay(size);
         var figures = new Figures();

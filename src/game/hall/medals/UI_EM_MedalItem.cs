@@ -81,10 +81,16 @@ public sealed class UI_EM_MedalItem : MedalTouchItem
         Editor.PutInMedalWindow(this);
     }
 
+    /// <summary>A medal whose fall ends as its editor closes, in the frame before the editor is gone, goes with the editor.</summary>
     private void Fall()
     {
         SetCanTouch(false);
+        var editor = Editor;
         float belowScreen = -SceneProperty.Instance.HalfScreenHeight_World - Outline.Bounds.Height / 2 - FallMargin;
-        moveYTween = Node.MoveYTo(belowScreen, FallTime).Eased(Ease.InQuad).Then(() => Editor.DestroyMedal(this));
+        moveYTween = Node.MoveYTo(belowScreen, FallTime).Eased(Ease.InQuad).Then(() =>
+        {
+            if (UI_EditMedalPanel.instance == editor)
+                editor.DestroyMedal(this);
+        });
     }
 }

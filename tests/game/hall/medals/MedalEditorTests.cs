@@ -40,6 +40,26 @@ public sealed class MedalEditorTests : IDisposable
         Assert.Empty(Hung);
     }
 
+    /// <summary>As when the close button is tapped in the very frame that a medal dropped beside the window ends its fall.</summary>
+    [Fact]
+    public void AMedalEndingItsFallAsTheEditorClosesIsNoFault()
+    {
+        player.PullMedal(2).MoveTo(new Vector2(700, 1000)).Lift();
+        var medal = player.Find<UI_EM_MedalItem>(medal => medal.medalId == 2);
+        float start = medal.Node.Y;
+        const float FallMargin = 2;
+        float end = -SceneProperty.Instance.HalfScreenHeight_World - medal.this_Coll2D!.Bounds.Height / 2 - FallMargin;
+
+        // The fall eases in, so that its last frame covers more than the last twentieth of the way.
+        player.WaitUntil(() => (start - medal.Node.Y) / (start - end) > 0.95f, "the end of the fall", 2);
+        Assert.False(medal.Node.IsGone);
+        UI_EditMedalPanel.instance!.ClosePanel();
+        player.Wait(1);
+
+        Assert.False(player.Sees<UI_EditMedalPanel>());
+        Assert.Empty(Hung);
+    }
+
     /// <summary>As when a medal hears its finger lift twice while it glides in.</summary>
     [Fact]
     public void AMedalDroppedTwiceOnItsWayInHangsOnce()
