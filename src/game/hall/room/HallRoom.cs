@@ -75,8 +75,11 @@ public partial class HallRoom : RoomBase
         justGetCoinNum = 0;
     }
 
+    /// <summary>Opens the dress-up, unless it is already up: a second one would stack over the first.</summary>
     public void ShowMainChangeClothesPanel()
     {
+        if (GameUI.Instance.IsUIShowed(UIPanelEnum.UI_MainChangeClothes))
+            return;
         DontDestory.Instance.PlayClickSound();
         ShowOverHall(UIPanelEnum.UI_MainChangeClothes, () => onUpdateClothes?.Invoke());
     }

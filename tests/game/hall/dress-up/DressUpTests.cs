@@ -149,6 +149,17 @@ public sealed class DressUpTests : IDisposable
         Assert.Contains(player.Logged, entry => entry.Text.Contains("clothes77"));
     }
 
+    [Fact]
+    public void ASecondOpeningWhileTheDressUpIsUpIsIgnored()
+    {
+        Open();
+        player.Hall().ShowMainChangeClothesPanel();
+        player.Wait(1);
+        Assert.Single(GameUI.Instance.uiIns_List, shown => shown.panelType == UIPanelEnum.UI_MainChangeClothes);
+        player.Tap(panel.confirmBtn);
+        player.WaitUntil(() => !IsOpen, "the dress-up to close");
+    }
+
     private static List<(string?, Rgba, Rgba)> LookOf(SkeletonView mascot) =>
         [.. mascot.Slots.Select(slot => (slot.Attachment, slot.Colour, slot.Dark))];
 
