@@ -63,6 +63,16 @@ internal sealed class RecordFormat
     public byte[] WriteEntry<T>(string key, T value) =>
         JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, T> { [key] = value }, Indented);
 
+    /// <summary>Works out the contracts of the values that entries hold and of every kind, as a first write and read would.</summary>
+    public void Prepare(IEnumerable<Type> values)
+    {
+        foreach (var type in values.Select(value => typeof(Dictionary<,>).MakeGenericType(typeof(string), value)).Concat(values).Concat(kinds))
+        {
+            _ = Indented.GetTypeInfo(type);
+            _ = Reading.GetTypeInfo(type);
+        }
+    }
+
     private static void ChooseMembers(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
