@@ -62,17 +62,7 @@ public sealed class SaveStore
     public Task Prepare(params Type[] valueTypes)
     {
         var used = format;
-        return WarmUpThread.Start("Preparing records", () =>
-        {
-            try
-            {
-                used.Prepare(valueTypes);
-            }
-            catch (Exception error) when (RecordFormat.IsFault(error) || error is InvalidOperationException)
-            {
-                // The first save or load reports it.
-            }
-        });
+        return WarmUpThread.Start("Preparing records", () => used.Prepare(valueTypes));
     }
 
     /// <summary>Whether the key has a value of any type. To use the value, call <see cref="Load"/> and test for null.</summary>

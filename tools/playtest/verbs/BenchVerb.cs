@@ -23,12 +23,10 @@ public sealed class BenchVerb : IVerb
         string? published = arguments.Option("published");
         arguments.End();
 
-        // Before anything else of the game runs here, so that the files it reads are as cold as this process found them.
-        double? publishedLaunch = published is null ? null : PublishedLaunch.Measure(published, size);
-
         using var display = new VirtualDisplay(size);
         var figures = new Figures();
         var played = new BenchRun(size).Play(busiest);
+        double? publishedLaunch = published is null ? null : PublishedLaunch.Measure(published, size);
         var plain = Baseline(size);
         var baseline = plain.Select(frame => frame.Milliseconds).ToList();
         var game = played.Samples;
