@@ -9,7 +9,12 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const uint GlRgba8 = 0x8058;
-    private const long TextureBudget = 512L * 1024 * 1024;
+
+    /// <summary>
+    /// How much the drawing library keeps in textures, the sprites' among them, before it lets go of those no longer in
+    /// use. On a software driver textures are the process's own memory.
+    /// </summary>
+    private const long TextureBudget = 96L * 1024 * 1024;
 
     private readonly SDL_GLContextState* glContext;
     private readonly GRGlInterface gl;

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using PetClinic.Game.Shell;
+using PetClinic.Platform.Skeletons;
 using PetClinic.Platform.Storage;
 using SDL;
 
@@ -11,12 +13,16 @@ public sealed class WindowHost : IDisposable
     private const string Icon = "icon#icon";
     private const int MostFramesHeldBack = 30;
 
+    /// <summary>How often the heap's free pages go back to the system: a room switch frees many megabytes.</summary>
+    private const int FramesBetweenGivingBack = 120;
+
     private readonly GameWindow window;
     private readonly Speaker? speaker;
     private readonly WindowInput input;
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new(Stage.StepSeconds);
     private int framesWithGap;
+    private long frames;
 
     /// <param name="seed">Of the stage's randomness; none for a different run every time.</param>
     /// <exception cref="StartException">There is no display, no OpenGL or no usable data folder.</exception>
@@ -26,6 +32,8 @@ public sealed class WindowHost : IDisposable
         // The first drawing takes long to parse, so that is done while the window opens.
         var icon = Task.Run(() => Sprite.Named(Icon).ToImage());
         SpriteWarmUp.Begin();
+        RigWarmUp.Begin();
+        CodeWarmUp.Begin(typeof(Stage).Assembly, typeof(GameApp).Assembly, typeof(WindowHost).Assembly);
         window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.Fullscreen);
         speaker = Speaker.Open();
         var machine = OpenMachine(options);
@@ -77,6 +85,8 @@ public sealed class WindowHost : IDisposable
         // The last picture staying a moment longer looks better than a room that comes up without its walls.
         framesWithGap = renderer.LeftLargeGap ? framesWithGap + 1 : 0;
         window.EndFrame(show: framesWithGap is 0 or > MostFramesHeldBack);
+        if (++frames % FramesBetweenGivingBack == 0)
+            NativeHeap.GiveBack();
     }
 
     public void Dispose()

@@ -14,6 +14,12 @@ internal sealed class Playback(SoundClip clip) : IDisposable
     private volatile float volume;
     private volatile bool loop;
     private volatile bool stopped;
+
+    // How much of the clip is heard before a stop takes hold, as many frames as it played in game time. A sound stopped
+    // a frame after it began, as by a tap that switches rooms, is heard for that frame even if the sound card had not yet
+    // taken any of it.
+    private long heardBeforeStop;
+    private long mixed;
     private float? gain;
     private int buffered;
     private int taken;
@@ -23,19 +29,25 @@ internal sealed class Playback(SoundClip clip) : IDisposable
 
     public string Name => clip.Name;
 
+    private bool IsOver => stopped && mixed >= heardBeforeStop;
+
     public void Adjust(float newVolume, bool newLoop) => (volume, loop) = (newVolume, newLoop);
 
-    public void Stop() => stopped = true;
+    /// <param name="playedSeconds">How long it has played in game time.</param>
+    public void Stop(float playedSeconds)
+    {
+        heardBeforeStop = (long)(playedSeconds * Mixer.SampleRate);
+        stopped = true;
+    }
 
     /// <summary>Adds the next stretch to the left and right samples of the output. Answers whether more is to come.</summary>
     public bool MixInto(Span<Vector2> output)
     {
         if (!opening.IsCompleted)
-            return !stopped;
+            return !IsOver;
 
         var reader = opening.GetAwaiter().GetResult();
-        float target = stopped ? 0 : volume;
-        float level = gain ?? target;
+        float level = gain ?? (IsOver ? 0 : volume);
         foreach (ref var frame in output)
         {
             for (; between >= 1; between--)
@@ -44,13 +56,14 @@ internal sealed class Playback(SoundClip clip) : IDisposable
                     return false;
             }
 
-            level += Math.Clamp(target - level, -GainChangePerFrame, GainChangePerFrame);
+            level += Math.Clamp((IsOver ? 0 : volume) - level, -GainChangePerFrame, GainChangePerFrame);
             frame += Vector2.Lerp(previous, next, (float)between) * level;
             between += pace;
+            mixed++;
         }
 
         gain = level;
-        return !stopped || level > 0;
+        return !IsOver || level > 0;
     }
 
     public void Dispose()

@@ -62,7 +62,7 @@ public sealed class Voice
 
     public void Stop()
     {
-        playback?.Stop();
+        playback?.Stop(Time);
         Finish();
     }
 

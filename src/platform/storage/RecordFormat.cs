@@ -15,6 +15,9 @@ internal sealed class RecordFormat
     // Working out a type's contract is slow and its result never changes, so runs in one process share it.
     private static readonly ConcurrentDictionary<string, RecordFormat> formats = new();
 
+    private static readonly MethodInfo prepareWrite = typeof(RecordFormat).GetMethod(nameof(WriteEntry))!;
+    private static readonly MethodInfo prepareRead = typeof(RecordFormat).GetMethod(nameof(ReadEntry))!;
+
     private readonly Type[] kinds;
 
     private RecordFormat(Type[] kinds)
@@ -62,6 +65,36 @@ internal sealed class RecordFormat
 
     public byte[] WriteEntry<T>(string key, T value) =>
         JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, T> { [key] = value }, Indented);
+
+    /// <summary>
+    /// Writes and reads a fresh value of each of these types and of every kind, so that their contracts are worked out and
+    /// the code that the serializer makes for them is compiled. A type that has no constructor without parameters only has
+    /// its contract worked out.
+    /// </summary>
+    public void Prepare(IEnumerable<Type> values)
+    {
+        foreach (var type in values.Concat(kinds).Distinct())
+        {
+            try
+            {
+                _ = Indented.GetTypeInfo(type);
+                _ = Reading.GetTypeInfo(type);
+                if (type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null)
+                    WriteAndRead(type, Activator.CreateInstance(type)!);
+            }
+            catch (Exception error) when (IsFault(error.GetBaseException()) || error is TargetInvocationException or InvalidOperationException)
+            {
+                // The first save or load of that type reports it.
+            }
+        }
+    }
+
+    private void WriteAndRead(Type type, object value)
+    {
+        const string Key = "prepared";
+        byte[] text = (byte[])prepareWrite.MakeGenericMethod(type).Invoke(this, [Key, value])!;
+        _ = prepareRead.MakeGenericMethod(type).Invoke(this, [text, Key]);
+    }
 
     private static void ChooseMembers(JsonTypeInfo type)
     {

@@ -55,6 +55,16 @@ public sealed class SaveStore
     public void RegisterKindsOf<T>() =>
         Register([.. typeof(T).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))]);
 
+    /// <summary>
+    /// Works out on a background thread how values of these types and of the registered kinds are written and read, so that
+    /// the first save or load does not stall a frame. Meant to be called once the kinds are registered.
+    /// </summary>
+    public Task Prepare(params Type[] valueTypes)
+    {
+        var used = format;
+        return WarmUpThread.Start("Preparing records", () => used.Prepare(valueTypes));
+    }
+
     /// <summary>Whether the key has a value of any type. To use the value, call <see cref="Load"/> and test for null.</summary>
     public bool Has(string key) => TryLoad<JsonElement>(key, out _);
 

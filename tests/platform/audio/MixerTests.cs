@@ -60,6 +60,23 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void ASoundStoppedAFrameAfterItBeganIsHeardForThatFrameThoughTheCardHadTakenNoneOfIt()
+    {
+        const float Frame = 1f / 60, Fade = 0.01f, Slack = 0.002f;
+        var mixer = new Mixer(audible: true, log.Add);
+        var voice = mixer.Play(Clip("beep"));
+        mixer.Step(Frame);
+        voice.Stop();
+
+        AwaitSound(mixer, out float[] first);
+        float[] heard = [.. first, .. Render(mixer, 0.2f)];
+        int start = Array.FindIndex(heard, sample => Math.Abs(sample) > 0.01f) / Mixer.Channels;
+        int end = Array.FindLastIndex(heard, sample => Math.Abs(sample) > 0.01f) / Mixer.Channels;
+        Assert.InRange((end - start) / (float)Mixer.SampleRate, Frame - Slack, Frame + Fade + Slack);
+        Assert.InRange(heard.Max(), 0.4f, 1);
+    }
+
+    [Fact]
     public void ManyLoudVoicesStayWithinFullScale()
     {
         var mixer = new Mixer(audible: true, log.Add);
@@ -97,7 +114,14 @@ public sealed class MixerTests
 
     private static SoundClip Clip(string name) => SoundClip.FromFile(PathOf(name));
 
-    private static void AwaitSound(Mixer mixer) => Assert.True(SpinWait.SpinUntil(() => Render(mixer, 0.01f).Max() > 0, 30_000));
+    private static void AwaitSound(Mixer mixer) => AwaitSound(mixer, out _);
+
+    private static void AwaitSound(Mixer mixer, out float[] first)
+    {
+        float[] rendered = [];
+        Assert.True(SpinWait.SpinUntil(() => (rendered = Render(mixer, 0.01f)).Max() > 0, 30_000));
+        first = rendered;
+    }
 
     private static float[] Render(Mixer mixer, float seconds)
     {

@@ -68,6 +68,19 @@ public sealed class RecordFormatTests : IDisposable
         Assert.All(new[] { null, "", "null", "<html>", "[]" }, text => Assert.False(Json.TryRead<Pair>(text, out _)));
     }
 
+    [Fact]
+    public async Task PreparingAheadWritesNoFileChangesNoRecordAndPassesOverWhatCannotBeMade()
+    {
+        var store = Open();
+        await store.Prepare(typeof(Drawing), typeof(Pair), typeof(Unmakeable)).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+
+        store.Save("k", new Drawing { boxes = [new Crate { inside = [new Box { size = Size.large }] }] });
+        var read = Assert.IsType<Crate>(Assert.Single(Open().Load<Drawing>("k")!.boxes));
+        Assert.Equal(Size.large, Assert.IsType<Box>(Assert.Single(read.inside)).size);
+        Assert.Empty(log);
+    }
+
     private List<IShape>? Read(string text) => Open().ReadEntry<List<IShape>>(Encoding.UTF8.GetBytes(text), "first");
 
     private SaveStore Open()
@@ -83,6 +96,11 @@ public sealed class RecordFormatTests : IDisposable
     }
 
     public sealed record Pair(string Key, Size Value);
+
+    public sealed class Unmakeable
+    {
+        public Unmakeable() => throw new InvalidOperationException("Not here.");
+    }
 
     public abstract class Shape : IShape
     {

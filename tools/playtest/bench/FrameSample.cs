@@ -5,4 +5,5 @@ namespace PetClinic.Playtest;
 /// <param name="Milliseconds">From taking the input to handing the picture to the screen.</param>
 /// <param name="LogicMilliseconds">The game's own steps, without the drawing.</param>
 /// <param name="Bytes">Allocated on the main thread during the frame.</param>
-public readonly record struct FrameSample(string Phase, double Milliseconds, double LogicMilliseconds, long Bytes);
+/// <param name="JitMilliseconds">Spent compiling code on the main thread during the frame.</param>
+public readonly record struct FrameSample(string Phase, double Milliseconds, double LogicMilliseconds, long Bytes, double JitMilliseconds);

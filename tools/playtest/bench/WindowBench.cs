@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using PetClinic.Desktop;
 
 namespace PetClinic.Playtest;
@@ -29,6 +30,7 @@ public sealed class WindowBench(StartOptions options, int seed) : IPlayground
     public void Step()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
         long started = Stopwatch.GetTimestamp();
         int steps = Math.Max(1, pacer.Advance(Stopwatch.GetElapsedTime(lastFrame, started).TotalSeconds));
         lastFrame = started;
@@ -36,7 +38,7 @@ public sealed class WindowBench(StartOptions options, int seed) : IPlayground
         double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (Phase is not null)
-            Samples.Add(new(Phase, milliseconds, host.LastStepTime.TotalMilliseconds, bytes));
+            Samples.Add(new(Phase, milliseconds, host.LastStepTime.TotalMilliseconds, bytes, (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
     }
 
     public void Dispose() => host.Dispose();

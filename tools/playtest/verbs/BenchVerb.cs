@@ -13,13 +13,14 @@ public sealed class BenchVerb : IVerb
     private const int LongestShown = 8;
 
     public string Name => "bench";
-    public string Usage => "[--size WxH] [--busiest ANIMAL-SICKNESS] [--cures N] [--only growth]";
+    public string Usage => "[--size WxH] [--busiest ANIMAL-SICKNESS] [--cures N] [--published EXECUTABLE] [--only growth]";
 
     public int Run(Arguments arguments)
     {
         var size = arguments.Option("size") is null ? (1920, 1080) : arguments.Size();
         var busiest = ParsePatient(arguments.Option("busiest") ?? "cat_dark-ear");
         int cures = arguments.Number("cures", 300);
+        string? published = arguments.Option("published");
         bool growthOnly = arguments.Option("only") switch
         {
             null => false,
@@ -37,6 +38,7 @@ public sealed class BenchVerb : IVerb
         using var display = new VirtualDisplay(size);
         var figures = new Figures();
         var played = new BenchRun(size).Play(busiest);
+        double? publishedLaunch = published is null ? null : PublishedLaunch.Measure(published, size);
         var plain = Baseline(size);
         var baseline = plain.Select(frame => frame.Milliseconds).ToList();
         var game = played.Samples;
@@ -49,13 +51,15 @@ public sealed class BenchVerb : IVerb
         figures.Add("game logic per frame", game.Average(frame => frame.LogicMilliseconds), 0.5, "ms");
         figures.Add("allocation in a steady frame", steady.Average(frame => frame.Bytes), 100, "B");
         figures.Add("launch to the start room", played.SecondsToStartRoom, 6, "s");
+        if (publishedLaunch is { } seconds)
+            figures.Add("published build's launch to the start room", seconds, 6, "s");
         figures.Add("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400, "MB");
         Console.WriteLine($"plain scene: median {Figures.Percentile(baseline, 0.5):0.00} ms, {plain.Average(frame => frame.Bytes):0.#} B a frame; game: median {median:0.00} ms over {game.Count} frames");
         foreach (var phase in game.GroupBy(frame => frame.Phase))
             Console.WriteLine($"  {phase.Key,-22} {phase.Count(),5} frames, median {Figures.Percentile(phase.Select(f => f.Milliseconds), 0.5):0.00} ms, longest {phase.Max(f => f.Milliseconds):0.00} ms");
         Console.WriteLine("longest frames:");
         foreach (var frame in game.OrderByDescending(frame => frame.Milliseconds).Take(LongestShown))
-            Console.WriteLine($"  {frame.Phase,-22} {frame.Milliseconds,7:0.0} ms, of which logic {frame.LogicMilliseconds:0.0} ms");
+            Console.WriteLine($"  {frame.Phase,-22} {frame.Milliseconds,7:0.0} ms, of which logic {frame.LogicMilliseconds:0.0} ms, compiling {frame.JitMilliseconds:0.0} ms");
 
         // The window's figures come first, so that they are seen even if the long run gets stuck.
         figures.Print(Console.Out);

@@ -87,6 +87,7 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     {
         Store.RegisterKindsOf<BaseSaveData>();
         Store.RegisterKindsOf<ClothesPartSaveData>();
+        Store.Prepare(typeof(RecordMap), typeof(Dictionary<int, List<ReSaveData>>), typeof(MyDataInfo_Room), typeof(MyDataInfo));
         if (Store.Load<Dictionary<int, List<ReSaveData>>>(reDataKey) is { } queue && !StoredRecords.HasHoles(queue))
             SpawnManager.Instance.reDataDic = queue;
         _ = EventManager.Instance;
