@@ -31,9 +31,10 @@ public sealed class WindowHost : IDisposable
         NativeHeap.ShareArenas();
         // The first drawing takes long to parse, so that is done while the window opens.
         var icon = Task.Run(() => Sprite.Named(Icon).ToImage());
-        SpriteWarmUp.Begin();
-        RigWarmUp.Begin();
-        CodeWarmUp.Begin(typeof(Stage).Assembly, typeof(GameApp).Assembly, typeof(WindowHost).Assembly);
+        // The first room waits behind its overlay for these, which a headless game never starts.
+        WarmUpThread.Track(SpriteWarmUp.Begin());
+        WarmUpThread.Track(RigWarmUp.Begin());
+        WarmUpThread.Track(CodeWarmUp.Begin(typeof(Stage).Assembly, typeof(GameApp).Assembly, typeof(WindowHost).Assembly));
         window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.Fullscreen);
         speaker = Speaker.Open();
         var machine = OpenMachine(options);

@@ -6,6 +6,14 @@ namespace PetClinic.Platform.Devices;
 /// </summary>
 public static class WarmUpThread
 {
+    private static int running;
+
+    /// <summary>
+    /// Whether work handed over with <see cref="Track"/> is still going on. A room built meanwhile would do some of that
+    /// work itself, on the main thread, in the frame that builds it.
+    /// </summary>
+    public static bool IsBusy => Volatile.Read(ref running) > 0;
+
     /// <summary>Starts the work; the task ends with it, faulted if it threw.</summary>
     public static Task Start(string name, Action work)
     {
@@ -29,5 +37,13 @@ public static class WarmUpThread
         };
         thread.Start();
         return done.Task;
+    }
+
+    /// <summary>Counts the work in <see cref="IsBusy"/> until it ends.</summary>
+    public static Task Track(Task work)
+    {
+        Interlocked.Increment(ref running);
+        work.ContinueWith(_ => Interlocked.Decrement(ref running), TaskScheduler.Default);
+        return work;
     }
 }

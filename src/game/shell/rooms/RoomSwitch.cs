@@ -6,6 +6,7 @@ internal sealed class RoomSwitch(DontDestory app)
     private const float StartedProgress = 0.2f;
     private const float ReadingProgress = 0.6f;
     private const float CloseDelay = 0.5f;
+    private const float LongestWarmUpWait = 4;
 
     /// <summary>Bars a second: creeping ahead of the progress, and catching up with it.</summary>
     private static readonly Vector2 BarSpeeds = new(0.03f, 0.5f);
@@ -65,7 +66,10 @@ internal sealed class RoomSwitch(DontDestory app)
     {
         loadProgress = ReadingProgress;
         MyGlobal.Instance.activeRoomType = app.nextSceneName;
-        SaveManager.Instance.ReadData(!SaveManager.Instance.isReadedCommonData, isAsync: true, () => loadProgress = 1);
+        // Behind the overlay, the first room waits a while for the launch's warm-ups rather than doing their work in one frame.
+        long readFrom = Clock.Frame;
+        bool mayBuild() => !WarmUpThread.IsBusy || (Clock.Frame - readFrom) * Stage.StepSeconds > LongestWarmUpWait;
+        SaveManager.Instance.ReadData(!SaveManager.Instance.isReadedCommonData, isAsync: true, mayBuild, () => loadProgress = 1);
     }
 
     private void Finish()
