@@ -57,6 +57,31 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
+    public void SmallSpritesSharingTexturesLookAsTheyDoInAPicture()
+    {
+        const int Half = 36;
+        string[] icons = ["star", "heart", "coin", "gear", "paw", "gift"];
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        var row = Node.CreateRoot("row");
+        for (int i = 0; i < icons.Length; i++)
+            row.AddSprite(icons[i], $"ui/icons#{icons[i]}", x: 2.5f * i - 6.25f).Size = new(1.4f);
+
+        using var renderer = new Renderer();
+        using var picture = renderer.Capture(host.Stage);
+        using var expected = SKBitmap.FromImage(picture);
+        var centres = icons.Select((_, i) => new SKPointI(480 + (int)(125 * i - 312.5f), 270)).ToArray();
+        RunUntil(() => centres.All(centre => Average(screen.Grab(Around(centre, Half))) != SKColors.White), "the sprites");
+        host.Frame();
+
+        foreach (var (icon, centre) in icons.Zip(centres))
+        {
+            var drawn = Average(screen.Grab(Around(centre, Half)));
+            var meant = Average(expected, Around(new(2 * centre.X, 2 * centre.Y), 2 * Half));
+            Assert.True(Near(drawn, meant), $"{icon}: the window shows {drawn} where the picture has {meant}");
+        }
+    }
+
+    [Fact]
     public void FingersAreFollowedOneByOneAndLiftedWhenFocusIsLost()
     {
         Report(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 7, 0.25f, 0.25f);
@@ -122,6 +147,33 @@ public sealed class WindowHostTests : IDisposable
             },
             "the back key");
         return typed;
+    }
+
+    private static SKRectI Around(SKPointI centre, int half) => SKRectI.Create(centre.X - half, centre.Y - half, 2 * half, 2 * half);
+
+    private static bool Near(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) <= 24;
+
+    private static SKColor Average(SKBitmap grabbed)
+    {
+        using (grabbed)
+            return Average(grabbed, SKRectI.Create(grabbed.Width, grabbed.Height));
+    }
+
+    private static SKColor Average(SKBitmap pixels, SKRectI area)
+    {
+        var sum = Vector3.Zero;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                var colour = pixels.GetPixel(x, y);
+                sum += new Vector3(colour.Red, colour.Green, colour.Blue);
+            }
+        }
+
+        sum /= area.Width * area.Height;
+        return new SKColor((byte)sum.X, (byte)sum.Y, (byte)sum.Z);
     }
 
     private SKColor ColourAt(int x, int y)

@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// How much the drawing library keeps in textures, the sprites' among them, before it lets go of those no longer in
     /// use. On a software driver textures are the process's own memory.
     /// </summary>
-    private const long TextureBudget = 96L * 1024 * 1024;
+    private const long TextureBudget = 48L * 1024 * 1024;
 
     private readonly SDL_GLContextState* glContext;
     private readonly GRGlInterface gl;
@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
             ?? throw NoOpenGl("the driver is too old");
         Graphics = GRContext.CreateGl(gl) ?? throw NoOpenGl("the driver is too old");
         Graphics.SetResourceCacheLimit(TextureBudget);
+        Textures = new GlTextures(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
         SDL_SyncWindow(Handle);
     }
@@ -56,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimized => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public GRContext Graphics { get; }
+
+    /// <summary>Textures that the drawing library draws from, written piece by piece.</summary>
+    public ITextureWriter Textures { get; }
 
     internal SDL_Window* Handle { get; }
 

@@ -43,7 +43,7 @@ public sealed class WindowHost : IDisposable
         float aspect = (float)window.PixelSize.Width / window.PixelSize.Height;
         Stage = new Stage(machine, new StageOptions { Seed = seed ?? Random.Shared.Next(), Aspect = aspect });
         input = new WindowInput(window, Stage);
-        renderer = new Renderer(window.Graphics);
+        renderer = new Renderer(window.Graphics, window.Textures);
         using var picture = icon.GetAwaiter().GetResult();
         window.SetIcon(picture);
     }

@@ -36,7 +36,7 @@ public sealed class Painter
     {
         var toDevice = pixelsToWorld * worldToDevice;
         if (Prepare(sprite, toDevice, null, colour, look) is { } image)
-            Canvas.DrawImage(image.Image, ToSkia(image.Area), smooth, paint);
+            Canvas.DrawImage(image.Texture, image.Source, ToSkia(image.Area), smooth, paint);
     }
 
     /// <summary>Stretches a sprite over a rectangle of a space measured in pixels; a sliced one keeps its borders.</summary>
@@ -111,12 +111,13 @@ public sealed class Painter
     private void DrawSliced(Sprite sprite, SpriteImage image, Box area)
     {
         float rim = sprite.Bounds.Min.X - image.Area.Min.X;
-        var density = new Vector2(image.Image.Width, image.Image.Height) / image.Area.Size;
+        var pixels = image.PixelSize;
+        var density = new Vector2(pixels.Width, pixels.Height) / image.Area.Size;
         var borders = (sprite.Slice + new Vector4(rim)) * new Vector4(density, density.X, density.Y);
         var centre = new SKRectI(
-            (int)borders.X, (int)borders.Y, image.Image.Width - (int)borders.Z, image.Image.Height - (int)borders.W);
+            (int)borders.X, (int)borders.Y, pixels.Width - (int)borders.Z, pixels.Height - (int)borders.W);
         var outer = area.Grown(rim);
         Canvas.Scale(1 / density.X, 1 / density.Y);
-        Canvas.DrawImageNinePatch(image.Image, centre, ToSkia(new(outer.Min * density, outer.Max * density)), SKFilterMode.Linear, paint);
+        Canvas.DrawImageNinePatch(image.Texture, centre, ToSkia(new(outer.Min * density, outer.Max * density)), SKFilterMode.Linear, paint);
     }
 }

@@ -17,9 +17,11 @@ public sealed class Renderer : IDisposable
     private readonly SpriteImageCache images;
     private readonly Painter painter;
 
-    public Renderer(GRContext? graphics = null)
+    /// <param name="graphics">Of the window drawn into; none for pictures.</param>
+    /// <param name="textures">Lets small images share textures, which draws them faster.</param>
+    public Renderer(GRContext? graphics = null, ITextureWriter? textures = null)
     {
-        images = new(graphics);
+        images = new(graphics, textures);
         painter = new(images, tints, paint);
     }
 

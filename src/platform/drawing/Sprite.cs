@@ -108,7 +108,7 @@ public sealed class Sprite
     }
 
     /// <summary>A new picture of it at its own size, for use outside a stage.</summary>
-    public SKImage ToImage() => SpriteImage.Rasterise(this, outlined: false, scale: 1).Image;
+    public SKImage ToImage() => SpriteImage.Rasterise(this, outlined: false, scale: 1).Texture;
 
     public override string ToString() => Name;
 

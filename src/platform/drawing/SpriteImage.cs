@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace PetClinic.Platform.Drawing;
 
-/// <summary>A sprite turned into pixels at one size.</summary>
+/// <summary>A sprite turned into pixels at one size, in a texture of its own or on a shared page.</summary>
 internal sealed class SpriteImage(SKImage image, Box area, float scale)
 {
     private const float OutlineWidth = 9;
@@ -14,7 +14,16 @@ internal sealed class SpriteImage(SKImage image, Box area, float scale)
 
     private static readonly SKColor outlineColour = new(0xFF, 0xE1, 0x4D);
 
-    public SKImage Image { get; set; } = image;
+    private SKImage? own = image;
+    private TextureSlot? slot;
+
+    /// <summary>What to draw from: the image's own, or the page it shares.</summary>
+    public SKImage Texture => slot?.Page.Image ?? own!;
+
+    /// <summary>The part of <see cref="Texture"/> that holds the image.</summary>
+    public SKRect Source => slot?.Source ?? SKRect.Create(own!.Width, own.Height);
+
+    public SKSizeI PixelSize => slot is { } shared ? new((int)shared.Source.Width, (int)shared.Source.Height) : new(own!.Width, own.Height);
 
     /// <summary>The part of the sprite's plane that the image shows.</summary>
     public Box Area => area;
@@ -22,9 +31,33 @@ internal sealed class SpriteImage(SKImage image, Box area, float scale)
     /// <summary>The image pixels per sprite pixel that were asked for.</summary>
     public float Scale => scale;
 
-    public long Bytes => 4L * Image.Width * Image.Height;
+    public long Bytes => 4L * PixelSize.Width * PixelSize.Height;
 
     public long LastUsed { get; set; }
+
+    /// <summary>Moves the pixels into the graphics driver's memory: onto a shared page if they fit one, else a texture of their own.</summary>
+    public void Upload(GRContext graphics, TexturePages? pages)
+    {
+        if (pages?.Place(own!) is { } shared)
+        {
+            slot = shared;
+            own!.Dispose();
+            own = null;
+        }
+        else if (own!.ToTextureImage(graphics) is { } texture)
+        {
+            own.Dispose();
+            own = texture;
+        }
+    }
+
+    public void Release(TexturePages? pages)
+    {
+        if (slot is not null)
+            pages?.Release(slot);
+        own?.Dispose();
+        (own, slot) = (null, null);
+    }
 
     /// <summary>Safe on any thread.</summary>
     public static SpriteImage Rasterise(Sprite sprite, bool outlined, float scale)

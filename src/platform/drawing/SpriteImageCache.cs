@@ -8,7 +8,7 @@ namespace PetClinic.Platform.Drawing;
 /// Keeps sprites as images of about the size they are shown at. For a window (given a graphics context) it keeps
 /// frames short by rasterising on worker threads; without one, every image is exact and made on the spot.
 /// </summary>
-internal sealed class SpriteImageCache(GRContext? graphics) : IDisposable
+internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writer) : IDisposable
 {
     private const long ByteBudget = 72L << 20;
     private const int FramesKeptAtLeast = 120;
@@ -20,9 +20,17 @@ internal sealed class SpriteImageCache(GRContext? graphics) : IDisposable
 
     private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>
+    /// Drawings made at the same time. More would come sooner after a room switch, but each holds its pixels twice while it
+    /// is made, and the cores they take are the ones a software graphics driver draws the frames with.
+    /// </summary>
+    private static readonly TaskScheduler rasterisers =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
     private readonly Dictionary<(Sprite Sprite, bool Outlined), List<SpriteImage>> images = [];
     private readonly HashSet<(Sprite, bool)> ordered = [];
     private readonly ConcurrentQueue<((Sprite, bool) Key, Task<SpriteImage> Job)> finished = new();
+    private readonly TexturePages? pages = graphics is null || writer is null ? null : new(graphics, writer);
     private float screenScale = 1;
     private long frame;
     private long frameStarted;
@@ -69,7 +77,11 @@ internal sealed class SpriteImageCache(GRContext? graphics) : IDisposable
         return best;
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        DropUnusedSince(long.MaxValue);
+        pages?.Dispose();
+    }
 
     /// <summary>Sizes come in steps of √2 from the screen's own, so that a growing sprite is not redrawn every frame.</summary>
     private float LevelFor(float scale)
@@ -96,16 +108,14 @@ internal sealed class SpriteImageCache(GRContext? graphics) : IDisposable
     private static float Misfit(SpriteImage image, float level) => image.Scale < level ? 2 * level / image.Scale : image.Scale / level;
 
     private void Order((Sprite Sprite, bool Outlined) key, float level) =>
-        Task.Run(() => SpriteImage.Rasterise(key.Sprite, key.Outlined, level))
+        Task.Factory.StartNew(() => SpriteImage.Rasterise(key.Sprite, key.Outlined, level), CancellationToken.None, TaskCreationOptions.None, rasterisers)
             .ContinueWith(job => finished.Enqueue((key, job)), TaskScheduler.Default);
 
-    private SpriteImage Keep((Sprite, bool) key, SpriteImage image)
+    private SpriteImage Keep((Sprite Sprite, bool) key, SpriteImage image)
     {
-        if (graphics is not null && image.Image.ToTextureImage(graphics) is { } texture)
-        {
-            image.Image.Dispose();
-            image.Image = texture;
-        }
+        // A sliced image is drawn in nine pieces, each from its own part of a whole texture.
+        if (graphics is not null)
+            image.Upload(graphics, key.Sprite.Slice == Vector4.Zero ? pages : null);
 
         if (!images.TryGetValue(key, out var sizes))
             images[key] = sizes = [];
@@ -126,7 +136,7 @@ internal sealed class SpriteImageCache(GRContext? graphics) : IDisposable
                     continue;
                 bytes -= sizes[i].Bytes;
                 Count--;
-                sizes[i].Image.Dispose();
+                sizes[i].Release(pages);
                 sizes.RemoveAt(i);
             }
 
