@@ -81,7 +81,7 @@ public sealed class WindowHost : IDisposable
             return;
 
         var size = window.PixelSize;
-        renderer.Draw(Stage, window.BeginFrame(), size.Width, size.Height);
+        renderer.Draw(Stage, window.BeginFrame(), size.Width, size.Height, started);
 
         // The last picture staying a moment longer looks better than a room that comes up without its walls.
         framesWithGap = renderer.LeftLargeGap ? framesWithGap + 1 : 0;

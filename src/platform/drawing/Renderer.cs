@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace PetClinic.Platform.Drawing;
@@ -38,7 +39,8 @@ public sealed class Renderer : IDisposable
         return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
-    public void Draw(Stage stage, SKCanvas canvas, int width, int height)
+    /// <param name="frameStarted">When the frame's steps began, as a stopwatch reading; by default, now.</param>
+    public void Draw(Stage stage, SKCanvas canvas, int width, int height, long? frameStarted = null)
     {
         var target = Fit(stage.ScreenSize, width, height);
         canvas.Clear(SKColors.Black);
@@ -48,7 +50,7 @@ public sealed class Renderer : IDisposable
         var scale = new Vector2(target.Width, target.Height) / stage.ScreenSize;
         var toDevice = camera.ToScreen * new Matrix3x2(scale.X, 0, 0, -scale.Y, target.Left, target.Bottom);
         var view = camera.View.Transformed(toDevice);
-        images.BeginFrame(scale.Y);
+        images.BeginFrame(scale.Y, frameStarted ?? Stopwatch.GetTimestamp());
         painter.Begin(canvas, toDevice, view);
 
         int saved = canvas.Save();

@@ -41,9 +41,10 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     private bool HasTime => Stopwatch.GetElapsedTime(frameStarted) < frameBudget;
 
     /// <summary>Takes in what the workers have finished, and drops images that have long been unused.</summary>
-    public void BeginFrame(float devicePixelsPerScreenPixel)
+    /// <param name="frameStarted">When the frame's work began, as a stopwatch reading: a frame whose steps took long takes in less.</param>
+    public void BeginFrame(float devicePixelsPerScreenPixel, long frameStarted)
     {
-        (screenScale, frameStarted) = (devicePixelsPerScreenPixel, Stopwatch.GetTimestamp());
+        (screenScale, this.frameStarted) = (devicePixelsPerScreenPixel, frameStarted);
         frame++;
         while (HasTime && finished.TryDequeue(out var result))
         {
