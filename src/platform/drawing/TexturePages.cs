@@ -13,11 +13,12 @@ internal sealed class TexturePages(GRContext graphics, ITextureWriter writer) : 
     public const int LargestShared = 256;
 
     private readonly List<TexturePage> pages = [];
+    private bool refused;
 
     /// <summary>Copies the picture onto a page; none if it is too large to share.</summary>
     public TextureSlot? Place(SKImage picture)
     {
-        if (picture.Width > LargestShared || picture.Height > LargestShared)
+        if (refused || picture.Width > LargestShared || picture.Height > LargestShared)
             return null;
         foreach (var page in pages)
         {
@@ -25,7 +26,19 @@ internal sealed class TexturePages(GRContext graphics, ITextureWriter writer) : 
                 return slot;
         }
 
-        var fresh = new TexturePage(graphics, writer);
+        TexturePage fresh;
+        try
+        {
+            fresh = new TexturePage(graphics, writer);
+        }
+        catch (InvalidOperationException failure)
+        {
+            // Every image keeps a texture of its own then, as it would on a driver that cannot share them.
+            Log.Failure(failure);
+            refused = true;
+            return null;
+        }
+
         pages.Add(fresh);
         return fresh.TryPlace(picture);
     }
@@ -74,8 +87,14 @@ internal sealed class TexturePage : IDisposable
     {
         (this.graphics, this.writer) = (graphics, writer);
         texture = writer.Create(ShelfPacker.Side, ShelfPacker.Side);
-        Image = SKImage.FromTexture(graphics, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul)
-            ?? throw new InvalidOperationException("The drawing library cannot draw from the graphics driver's textures.");
+        if (SKImage.FromTexture(graphics, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul) is not { } image)
+        {
+            writer.Delete(texture);
+            texture.Dispose();
+            throw new InvalidOperationException("The drawing library cannot draw from the graphics driver's textures.");
+        }
+
+        Image = image;
     }
 
     /// <summary>The page's pixels, to draw from.</summary>
