@@ -24,8 +24,7 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     /// Drawings made at the same time. More would come sooner after a room switch, but each holds its pixels twice while it
     /// is made, and the cores they take are the ones a software graphics driver draws the frames with.
     /// </summary>
-    private static readonly TaskScheduler rasterisers =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+    private static readonly TaskScheduler rasterisers = new LowPriorityWorkers("sprite drawing", Math.Max(2, Environment.ProcessorCount / 4));
 
     private readonly Dictionary<(Sprite Sprite, bool Outlined), List<SpriteImage>> images = [];
     private readonly HashSet<(Sprite, bool)> ordered = [];
