@@ -113,9 +113,10 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
 
     private SpriteImage Keep((Sprite Sprite, bool) key, SpriteImage image)
     {
-        // A sliced image is drawn in nine pieces, each from its own part of a whole texture.
+        // Shared, an image has clear pixels round it. That suits a drawing with a clear margin of its own, and not one
+        // cut off at its box, a tile or a sliced panel, whose edge pixels must carry on to its edge.
         if (graphics is not null)
-            image.Upload(graphics, key.Sprite.Slice == Vector4.Zero ? pages : null);
+            image.Upload(graphics, key.Sprite.HasExactBounds ? null : pages);
 
         if (!images.TryGetValue(key, out var sizes))
             images[key] = sizes = [];
