@@ -82,6 +82,48 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
+    public void AKeptBackLooksAsDrawnAndGivesWayAsSoonAsAnyOfItMoves()
+    {
+        const int Half = 36;
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        var room = Node.CreateRoot("room");
+        room.AddSprite("street", "start/street#street");
+        string[] still = ["star", "heart", "gift"];
+        var icons = still.Select((icon, i) => room.AddSprite(icon, $"ui/icons#{icon}", x: 3 * i - 3).Node).ToArray();
+        var turning = room.AddSprite("turning", "ui/icons#gear", y: -3).Node;
+
+        RunUntil(
+            () =>
+            {
+                turning.LocalAngle += 7;
+                return host.BackdropSprites == 1 + still.Length;
+            },
+            "the back to be kept");
+        LooksAsInAPicture(Centre(0, 0), Centre(-3, 0), Centre(3, 0), Centre(0, -3), Centre(-6, 3));
+
+        // The star moves onto empty street, where nothing else was drawn.
+        icons[0].LocalPosition = new(-6, 3, 0);
+        host.Frame();
+        LooksAsInAPicture(Centre(-3, 0), Centre(-6, 3), Centre(0, 0));
+        Assert.Equal(0, host.BackdropSprites);
+
+        SKPointI Centre(float x, float y) => new(480 + (int)(50 * x), 270 - (int)(50 * y));
+
+        void LooksAsInAPicture(params SKPointI[] centres)
+        {
+            using var renderer = new Renderer();
+            using var picture = renderer.Capture(host.Stage);
+            using var expected = SKBitmap.FromImage(picture);
+            foreach (var centre in centres)
+            {
+                var drawn = Average(screen.Grab(Around(centre, Half)));
+                var meant = Average(expected, Around(new(2 * centre.X, 2 * centre.Y), 2 * Half));
+                Assert.True(Near(drawn, meant), $"at {centre} the window shows {drawn} where the picture has {meant}");
+            }
+        }
+    }
+
+    [Fact]
     public void FingersAreFollowedOneByOneAndLiftedWhenFocusIsLost()
     {
         Report(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 7, 0.25f, 0.25f);

@@ -50,6 +50,9 @@ public sealed class WindowHost : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>How many sprites of the last frame were drawn from the picture kept of its back.</summary>
+    public int BackdropSprites => renderer.BackdropSprites;
+
     /// <summary>How long the steps of the last frame took, without the input and the drawing.</summary>
     public TimeSpan LastStepTime { get; private set; }
 

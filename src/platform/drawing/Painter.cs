@@ -13,6 +13,9 @@ public sealed class Painter
     private readonly SpriteImageCache images;
     private readonly Tints tints;
     private readonly SKPaint paint;
+    private Backdrop? backdrop;
+    private SKCanvas canvas = null!;
+    private SKMatrix placed;
     private Matrix3x2 worldToDevice;
     private Box deviceArea;
 
@@ -20,7 +23,15 @@ public sealed class Painter
         (this.images, this.tints, this.paint) = (images, tints, paint);
 
     /// <summary>For text, lines and pictures that are no sprites: call <see cref="Place"/> first.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
+    public SKCanvas Canvas
+    {
+        get
+        {
+            // What is drawn straight onto the canvas must come after the sprites held back for the backdrop.
+            EndBackdrop();
+            return canvas;
+        }
+    }
 
     /// <summary>The visual is behind something opaque: nothing shows, but its sprites are made ready.</summary>
     public bool IsHidden { get; internal set; }
@@ -29,14 +40,19 @@ public sealed class Painter
     internal float MissingShare { get; private set; }
 
     /// <summary>Sets the canvas up for drawing in a visual's space, with y pointing down as the canvas likes it.</summary>
-    public void Place(in Matrix3x2 toWorld) => PlaceOnDevice(toWorld * worldToDevice);
+    public void Place(in Matrix3x2 toWorld)
+    {
+        EndBackdrop();
+        PlaceOnDevice(toWorld * worldToDevice);
+        canvas.SetMatrix(placed);
+    }
 
     /// <summary>Draws a sprite at its own size, its pivot at the origin of a space measured in pixels.</summary>
     public void Draw(Sprite sprite, in Matrix3x2 pixelsToWorld, Rgba colour, in Look look = default)
     {
         var toDevice = pixelsToWorld * worldToDevice;
         if (Prepare(sprite, toDevice, null, colour, look) is { } image)
-            Canvas.DrawImage(image.Texture, image.Source, ToSkia(image.Area), smooth, paint);
+            Issue(new(image.Texture, image.Source, ToSkia(image.Area), placed, paint.ColorFilter, paint.Color.Alpha, default));
     }
 
     /// <summary>Stretches a sprite over a rectangle of a space measured in pixels; a sliced one keeps its borders.</summary>
@@ -60,7 +76,7 @@ public sealed class Painter
     {
         Place(toWorld);
         Tint(colour, default);
-        Canvas.DrawImage(picture, ToSkia(area), smooth, paint);
+        canvas.DrawImage(picture, ToSkia(area), smooth, paint);
     }
 
     public void Fill(Box area, in Matrix3x2 toWorld, Rgba colour)
@@ -70,16 +86,40 @@ public sealed class Painter
         Place(toWorld);
         paint.ColorFilter = null;
         paint.Color = colour.ToSkia();
-        Canvas.DrawRect(ToSkia(area), paint);
+        canvas.DrawRect(ToSkia(area), paint);
     }
 
     /// <summary>A rectangle as the canvas wants it after <see cref="Place"/>.</summary>
     public static SKRect ToSkia(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
-    internal void Begin(SKCanvas canvas, in Matrix3x2 toDevice, Box area) =>
-        (Canvas, worldToDevice, deviceArea, MissingShare) = (canvas, toDevice, area, 0);
+    /// <param name="backdrop">Gathering this frame's sprites, if the frame keeps one.</param>
+    internal void Begin(SKCanvas target, in Matrix3x2 toDevice, Box area, Backdrop? backdrop) =>
+        (canvas, worldToDevice, deviceArea, MissingShare, this.backdrop) = (target, toDevice, area, 0, backdrop);
 
-    private void PlaceOnDevice(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+    /// <summary>Draws the sprites held back so far; from here on, everything goes straight to the canvas.</summary>
+    internal void EndBackdrop() => backdrop?.Finish(canvas, this);
+
+    /// <summary>Draws one sprite onto a canvas, which is the frame's own or the backdrop's.</summary>
+    internal void Execute(SKCanvas target, in DrawCommand command)
+    {
+        target.SetMatrix(command.Matrix);
+        paint.ColorFilter = command.Filter;
+        paint.Color = SKColors.White.WithAlpha(command.Alpha);
+        if (command.IsSliced)
+            target.DrawImageNinePatch(command.Texture, command.Centre, command.Area, SKFilterMode.Linear, paint);
+        else
+            target.DrawImage(command.Texture, command.Source, command.Area, smooth, paint);
+    }
+
+    private void Issue(in DrawCommand command)
+    {
+        if (backdrop is { IsGathering: true })
+            backdrop.Add(command);
+        else
+            Execute(canvas, command);
+    }
+
+    private void PlaceOnDevice(in Matrix3x2 m) => placed = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     /// <summary>The image to draw, with canvas and paint set up; none if there is nothing to see.</summary>
     private SpriteImage? Prepare(Sprite sprite, in Matrix3x2 toDevice, Box? area, Rgba colour, in Look look)
@@ -117,7 +157,7 @@ public sealed class Painter
         var centre = new SKRectI(
             (int)borders.X, (int)borders.Y, pixels.Width - (int)borders.Z, pixels.Height - (int)borders.W);
         var outer = area.Grown(rim);
-        Canvas.Scale(1 / density.X, 1 / density.Y);
-        Canvas.DrawImageNinePatch(image.Texture, centre, ToSkia(new(outer.Min * density, outer.Max * density)), SKFilterMode.Linear, paint);
+        var matrix = placed.PreConcat(SKMatrix.CreateScale(1 / density.X, 1 / density.Y));
+        Issue(new(image.Texture, default, ToSkia(new(outer.Min * density, outer.Max * density)), matrix, paint.ColorFilter, paint.Color.Alpha, centre));
     }
 }

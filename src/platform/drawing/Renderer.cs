@@ -17,6 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly SKRoundRect roundedClip = new();
     private readonly SpriteImageCache images;
     private readonly Painter painter;
+    private readonly Backdrop? backdrop;
 
     /// <param name="graphics">Of the window drawn into; none for pictures.</param>
     /// <param name="textures">Lets small images share textures, which draws them faster.</param>
@@ -24,10 +25,14 @@ public sealed class Renderer : IDisposable
     {
         images = new(graphics, textures);
         painter = new(images, tints, paint);
+        backdrop = graphics is null ? null : new(graphics);
     }
 
     /// <summary>How many rasterised sprites are held.</summary>
     public int ImageCount => images.Count;
+
+    /// <summary>How many sprites of the latest frame came from the picture kept of the frame's back.</summary>
+    public int BackdropSprites => backdrop?.KeptCount ?? 0;
 
     /// <summary>Something large, such as a new room's background, was not ready for the frame just drawn.</summary>
     public bool LeftLargeGap => painter.MissingShare > NoticeableShare;
@@ -51,11 +56,15 @@ public sealed class Renderer : IDisposable
         var toDevice = camera.ToScreen * new Matrix3x2(scale.X, 0, 0, -scale.Y, target.Left, target.Bottom);
         var view = camera.View.Transformed(toDevice);
         images.BeginFrame(scale.Y, frameStarted ?? Stopwatch.GetTimestamp());
-        painter.Begin(canvas, toDevice, view);
+        tints.Trim();
+        var viewRect = new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y);
+        backdrop?.Begin(width, height, viewRect, camera.Background.ToSkia());
+        painter.Begin(canvas, toDevice, view, backdrop);
 
         int saved = canvas.Save();
-        canvas.ClipRect(new(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y));
+        canvas.ClipRect(viewRect);
         DrawItems(stage, camera, canvas);
+        painter.EndBackdrop();
         canvas.RestoreToCount(saved);
     }
 
@@ -86,6 +95,7 @@ public sealed class Renderer : IDisposable
     {
         images.Dispose();
         tints.Dispose();
+        backdrop?.Dispose();
         paint.Dispose();
         roundedClip.Dispose();
     }
@@ -103,6 +113,7 @@ public sealed class Renderer : IDisposable
         {
             if (items[i].Clip != clip)
             {
+                painter.EndBackdrop();
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 Apply(clip = items[i].Clip, canvas);

@@ -24,8 +24,6 @@ internal sealed class Tints : IDisposable
             return null;
         if (filters.TryGetValue(key, out var filter))
             return filter;
-        if (filters.Count >= MostKept)
-            Dispose();
 
         return filters[key] = SKColorFilter.CreateColorMatrix(
         [
@@ -34,6 +32,13 @@ internal sealed class Tints : IDisposable
             .. Row(Vector3.UnitZ, light.B, dark.B, look.IsGrey),
             0, 0, 0, 1, 0,
         ]);
+    }
+
+    /// <summary>Lets go of the filters if there are many. Between frames only: a frame may hold sprites back to draw later.</summary>
+    public void Trim()
+    {
+        if (filters.Count >= MostKept)
+            Dispose();
     }
 
     public void Dispose()

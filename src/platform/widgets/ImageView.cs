@@ -51,13 +51,16 @@ public sealed class ImageView : WidgetVisual
             return;
         }
 
-        int unclipped = painter.Canvas.Save();
-        if (Fill < 1)
+        if (Fill >= 1)
         {
-            painter.Place(Node.ToWorld);
-            painter.Canvas.ClipRect(Painter.ToSkia(FilledPart(area)));
+            painter.Draw(Sprite, area, Node.ToWorld, Colour, Look);
+            return;
         }
 
+        // Clipped, it goes to the canvas as it comes, and so does all that follows it.
+        int unclipped = painter.Canvas.Save();
+        painter.Place(Node.ToWorld);
+        painter.Canvas.ClipRect(Painter.ToSkia(FilledPart(area)));
         painter.Draw(Sprite, area, Node.ToWorld, Colour, Look);
         painter.Canvas.RestoreToCount(unclipped);
     }

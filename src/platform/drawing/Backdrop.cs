@@ -1,0 +1,172 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace PetClinic.Platform.Drawing;
+
+/// <summary>One sprite drawn: everything the canvas is given for it, so that it can be drawn later or compared.</summary>
+/// <param name="Centre">For a sliced sprite, the part of its texture that stretches; empty for any other.</param>
+internal readonly record struct DrawCommand(
+    SKImage Texture, SKRect Source, SKRect Area, SKMatrix Matrix, SKColorFilter? Filter, byte Alpha, SKRectI Centre)
+{
+    public bool IsSliced => !Centre.IsEmpty;
+}
+
+/// <summary>
+/// Keeps the back of a window's frame as one picture while it stays the same: the sprites drawn first, up to the first
+/// one that moved, changed or was not there a short while ago. Drawing a room's walls, floor and furniture one by one
+/// puts every pixel through blending several times; a graphics driver without a card of its own is much quicker at
+/// copying one picture of them. Whatever differs from the picture in a frame is drawn as it comes.
+/// </summary>
+internal sealed class Backdrop(GRContext graphics) : IDisposable
+{
+    /// <summary>How long the back must have stayed the same before it is kept: half a second at sixty frames.</summary>
+    private const int SteadyFrames = 30;
+
+    /// <summary>A picture of fewer sprites would save nothing over drawing them.</summary>
+    private const int FewestKept = 2;
+
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly List<DrawCommand> kept = [];
+
+    /// <summary>For each of this frame's sprites, the frame since which it and all before it have been drawn alike.</summary>
+    private readonly List<long> alikeSince = [];
+
+    private List<DrawCommand> drawing = [];
+    private List<DrawCommand> drawnBefore = [];
+    private SKSurface? surface;
+    private SKImage? picture;
+    private (int Width, int Height, SKRect View, SKColor Background) frameShape, shapeBefore, keptShape;
+    private (int Width, int Height) surfaceSize;
+    private long frame;
+
+    /// <summary>Sprites drawn now are held back until <see cref="Finish"/>.</summary>
+    public bool IsGathering { get; private set; }
+
+    /// <summary>How many sprites the picture held in the latest frame; 0 if none was drawn.</summary>
+    public int KeptCount => picture is null ? 0 : kept.Count;
+
+    /// <summary>Starts a frame of a canvas of that size, cleared to that colour inside the view.</summary>
+    public void Begin(int width, int height, SKRect view, SKColor background)
+    {
+        frame++;
+        (drawing, drawnBefore) = (drawnBefore, drawing);
+        drawing.Clear();
+        frameShape = (width, height, view, background);
+        IsGathering = true;
+    }
+
+    public void Add(in DrawCommand command) => drawing.Add(command);
+
+    /// <summary>Draws what was gathered: from the picture as far as it still holds, then sprite by sprite.</summary>
+    public void Finish(SKCanvas canvas, Painter painter)
+    {
+        if (!IsGathering)
+            return;
+        IsGathering = false;
+
+        int steady = CountSteady();
+        bool stillHolds = picture is not null && keptShape == frameShape && StartsWithKept();
+        if (!stillHolds)
+            Forget();
+        if (steady >= kept.Count + FewestKept || (picture is null && steady >= FewestKept))
+            Keep(steady, painter);
+        if (picture is null)
+            LetGoOfSurface();
+
+        int first = 0;
+        if (picture is not null)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+            first = kept.Count;
+        }
+
+        for (int i = first; i < drawing.Count; i++)
+            painter.Execute(canvas, drawing[i]);
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        LetGoOfSurface();
+        copy.Dispose();
+    }
+
+    /// <summary>How many of this frame's first sprites have been drawn alike for long enough.</summary>
+    private int CountSteady()
+    {
+        int alike = 0;
+        while (alike < drawing.Count && alike < drawnBefore.Count && drawing[alike] == drawnBefore[alike])
+            alike++;
+        if (frameShape != shapeBefore)
+            alike = 0;
+        shapeBefore = frameShape;
+
+        if (alikeSince.Count > drawing.Count)
+            alikeSince.RemoveRange(drawing.Count, alikeSince.Count - drawing.Count);
+        for (int i = alike; i < alikeSince.Count; i++)
+            alikeSince[i] = frame;
+        while (alikeSince.Count < drawing.Count)
+            alikeSince.Add(frame);
+
+        int steady = 0;
+        while (steady < alikeSince.Count && frame - alikeSince[steady] >= SteadyFrames)
+            steady++;
+        return steady;
+    }
+
+    private bool StartsWithKept()
+    {
+        if (drawing.Count < kept.Count)
+            return false;
+        for (int i = 0; i < kept.Count; i++)
+        {
+            if (drawing[i] != kept[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Keep(int count, Painter painter)
+    {
+        var (width, height, view, background) = frameShape;
+        if (surface is null || surfaceSize != (width, height))
+        {
+            Forget();
+            LetGoOfSurface();
+            surface = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            surfaceSize = (width, height);
+            if (surface is null)
+                return;
+        }
+
+        // Let go of the last picture first, or the surface would copy itself to keep it.
+        Forget();
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Black);
+        int saved = canvas.Save();
+        canvas.ClipRect(view);
+        canvas.Clear(background);
+        for (int i = 0; i < count; i++)
+            painter.Execute(canvas, drawing[i]);
+        canvas.RestoreToCount(saved);
+        picture = surface.Snapshot();
+        kept.AddRange(CollectionsMarshal.AsSpan(drawing)[..count]);
+        keptShape = frameShape;
+    }
+
+    /// <summary>A screenful of pixels is a lot to hold while the back keeps changing, as when a room is built.</summary>
+    private void LetGoOfSurface()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
+    private void Forget()
+    {
+        picture?.Dispose();
+        picture = null;
+        kept.Clear();
+    }
+}
