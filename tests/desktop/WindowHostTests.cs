@@ -90,16 +90,22 @@ public sealed class WindowHostTests : IDisposable
         room.AddSprite("street", "start/street#street");
         string[] still = ["star", "heart", "gift"];
         var icons = still.Select((icon, i) => room.AddSprite(icon, $"ui/icons#{icon}", x: 3 * i - 3).Node).ToArray();
-        var turning = room.AddSprite("turning", "ui/icons#gear", y: -3).Node;
+
+        // A clip whose first sprite stays still and whose second, larger than the clip, turns: the back ends between them.
+        var window = room.AddChild("window", -6, -3);
+        window.Add(new Clip { Area = new(new(-0.5f), new(0.5f)) });
+        window.AddSprite("paw", "ui/icons#paw");
+        var coin = window.AddSprite("coin", "ui/icons#coin", scale: 4).Node;
+        var gear = room.AddSprite("gear", "ui/icons#gear", y: -3).Node;
 
         RunUntil(
             () =>
             {
-                turning.LocalAngle += 7;
-                return host.BackdropSprites == 1 + still.Length;
+                (coin.LocalAngle, gear.LocalAngle) = (coin.LocalAngle + 7, gear.LocalAngle + 7);
+                return host.BackdropSprites == 2 + still.Length;
             },
             "the back to be kept");
-        LooksAsInAPicture(Centre(0, 0), Centre(-3, 0), Centre(3, 0), Centre(0, -3), Centre(-6, 3));
+        LooksAsInAPicture(Centre(0, 0), Centre(-3, 0), Centre(3, 0), Centre(0, -3), Centre(-6, 3), Centre(-6, -3), Centre(-4.5f, -3));
 
         // The star moves onto empty street, where nothing else was drawn.
         icons[0].LocalPosition = new(-6, 3, 0);

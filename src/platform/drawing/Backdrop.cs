@@ -3,12 +3,33 @@ using SkiaSharp;
 
 namespace PetClinic.Platform.Drawing;
 
-/// <summary>One sprite drawn: everything the canvas is given for it, so that it can be drawn later or compared.</summary>
-/// <param name="Centre">For a sliced sprite, the part of its texture that stretches; empty for any other.</param>
-internal readonly record struct DrawCommand(
-    SKImage Texture, SKRect Source, SKRect Area, SKMatrix Matrix, SKColorFilter? Filter, byte Alpha, SKRectI Centre)
+internal enum DrawKind : byte
 {
-    public bool IsSliced => !Centre.IsEmpty;
+    Image,
+    Sliced,
+
+    /// <summary>Back to no clip but the view.</summary>
+    Unclip,
+
+    /// <summary>Cuts off what follows outside a rounded rectangle, as well as any clip before it.</summary>
+    Clip,
+}
+
+/// <summary>One step of drawing: everything the canvas is given for it, so that it can be drawn later or compared.</summary>
+/// <param name="Area">Where the image goes, or the clip's rectangle.</param>
+/// <param name="Centre">For a sliced image, the part of its texture that stretches.</param>
+internal readonly record struct DrawCommand(
+    DrawKind Kind,
+    SKImage? Texture,
+    SKRect Source,
+    SKRect Area,
+    SKMatrix Matrix,
+    SKColorFilter? Filter = null,
+    byte Alpha = 0xFF,
+    SKRectI Centre = default,
+    float CornerRadius = 0)
+{
+    public bool IsClip => Kind is DrawKind.Unclip or DrawKind.Clip;
 }
 
 /// <summary>
@@ -38,12 +59,13 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
     private (int Width, int Height, SKRect View, SKColor Background) frameShape, shapeBefore, keptShape;
     private (int Width, int Height) surfaceSize;
     private long frame;
+    private int keptSprites;
 
     /// <summary>Sprites drawn now are held back until <see cref="Finish"/>.</summary>
     public bool IsGathering { get; private set; }
 
     /// <summary>How many sprites the picture held in the latest frame; 0 if none was drawn.</summary>
-    public int KeptCount => picture is null ? 0 : kept.Count;
+    public int KeptSprites => picture is null ? 0 : keptSprites;
 
     /// <summary>Starts a frame of a canvas of that size, cleared to that colour inside the view.</summary>
     public void Begin(int width, int height, SKRect view, SKColor background)
@@ -79,6 +101,7 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
             canvas.ResetMatrix();
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
             first = kept.Count;
+            RestoreClip(canvas, painter, first);
         }
 
         for (int i = first; i < drawing.Count; i++)
@@ -115,6 +138,19 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
         return steady;
     }
 
+    /// <summary>Sets the clip up as it was when the sprite at that index was drawn.</summary>
+    private void RestoreClip(SKCanvas canvas, Painter painter, int index)
+    {
+        int from = index == 0 ? -1 : drawing.FindLastIndex(index - 1, index, command => command.Kind == DrawKind.Unclip);
+        if (from < 0)
+            return;
+        for (int i = from; i < index; i++)
+        {
+            if (drawing[i].IsClip)
+                painter.Execute(canvas, drawing[i]);
+        }
+    }
+
     private bool StartsWithKept()
     {
         if (drawing.Count < kept.Count)
@@ -148,11 +184,15 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
         int saved = canvas.Save();
         canvas.ClipRect(view);
         canvas.Clear(background);
+        int unclipped = canvas.Save();
         for (int i = 0; i < count; i++)
-            painter.Execute(canvas, drawing[i]);
+            painter.Execute(canvas, drawing[i], unclipped);
         canvas.RestoreToCount(saved);
         picture = surface.Snapshot();
         kept.AddRange(CollectionsMarshal.AsSpan(drawing)[..count]);
+        keptSprites = 0;
+        foreach (var command in kept)
+            keptSprites += command.IsClip ? 0 : 1;
         keptShape = frameShape;
     }
 

@@ -13,14 +13,17 @@ public sealed class Painter
     private readonly SpriteImageCache images;
     private readonly Tints tints;
     private readonly SKPaint paint;
+    private readonly SKRoundRect clipShape;
     private Backdrop? backdrop;
     private SKCanvas canvas = null!;
     private SKMatrix placed;
     private Matrix3x2 worldToDevice;
     private Box deviceArea;
 
-    internal Painter(SpriteImageCache images, Tints tints, SKPaint paint) =>
-        (this.images, this.tints, this.paint) = (images, tints, paint);
+    private int unclipped;
+
+    internal Painter(SpriteImageCache images, Tints tints, SKPaint paint, SKRoundRect clipShape) =>
+        (this.images, this.tints, this.paint, this.clipShape) = (images, tints, paint, clipShape);
 
     /// <summary>For text, lines and pictures that are no sprites: call <see cref="Place"/> first.</summary>
     public SKCanvas Canvas
@@ -52,7 +55,7 @@ public sealed class Painter
     {
         var toDevice = pixelsToWorld * worldToDevice;
         if (Prepare(sprite, toDevice, null, colour, look) is { } image)
-            Issue(new(image.Texture, image.Source, ToSkia(image.Area), placed, paint.ColorFilter, paint.Color.Alpha, default));
+            Issue(new(DrawKind.Image, image.Texture, image.Source, ToSkia(image.Area), placed, paint.ColorFilter, paint.Color.Alpha));
     }
 
     /// <summary>Stretches a sprite over a rectangle of a space measured in pixels; a sliced one keeps its borders.</summary>
@@ -99,13 +102,43 @@ public sealed class Painter
     /// <summary>Draws the sprites held back so far; from here on, everything goes straight to the canvas.</summary>
     internal void EndBackdrop() => backdrop?.Finish(canvas, this);
 
-    /// <summary>Draws one sprite onto a canvas, which is the frame's own or the backdrop's.</summary>
-    internal void Execute(SKCanvas target, in DrawCommand command)
+    /// <summary>Marks the canvas's present state as having no clip but the view.</summary>
+    internal void BeginClips() => unclipped = canvas.Save();
+
+    /// <summary>Cuts off what follows outside the clip and those around it; with none, nothing is cut off.</summary>
+    internal void ClipTo(Clip? clip)
     {
+        Issue(new(DrawKind.Unclip, null, default, default, default));
+        for (; clip is not null; clip = clip.Outer)
+        {
+            PlaceOnDevice(clip.Node.ToWorld * worldToDevice);
+            Issue(new(DrawKind.Clip, null, default, ToSkia(clip.Area), placed, CornerRadius: clip.CornerRadius));
+        }
+    }
+
+    /// <summary>Carries out one step onto the frame's own canvas.</summary>
+    internal void Execute(SKCanvas target, in DrawCommand command) => Execute(target, command, unclipped);
+
+    /// <summary>Carries out one step onto a canvas, the frame's own or the backdrop's, whose clips start at that save.</summary>
+    internal void Execute(SKCanvas target, in DrawCommand command, int unclippedSave)
+    {
+        switch (command.Kind)
+        {
+            case DrawKind.Unclip:
+                target.RestoreToCount(unclippedSave);
+                target.Save();
+                return;
+            case DrawKind.Clip:
+                target.SetMatrix(command.Matrix);
+                clipShape.SetRect(command.Area, command.CornerRadius, command.CornerRadius);
+                target.ClipRoundRect(clipShape, antialias: command.CornerRadius > 0);
+                return;
+        }
+
         target.SetMatrix(command.Matrix);
         paint.ColorFilter = command.Filter;
         paint.Color = SKColors.White.WithAlpha(command.Alpha);
-        if (command.IsSliced)
+        if (command.Kind == DrawKind.Sliced)
             target.DrawImageNinePatch(command.Texture, command.Centre, command.Area, SKFilterMode.Linear, paint);
         else
             target.DrawImage(command.Texture, command.Source, command.Area, smooth, paint);
@@ -158,6 +191,6 @@ public sealed class Painter
             (int)borders.X, (int)borders.Y, pixels.Width - (int)borders.Z, pixels.Height - (int)borders.W);
         var outer = area.Grown(rim);
         var matrix = placed.PreConcat(SKMatrix.CreateScale(1 / density.X, 1 / density.Y));
-        Issue(new(image.Texture, default, ToSkia(new(outer.Min * density, outer.Max * density)), matrix, paint.ColorFilter, paint.Color.Alpha, centre));
+        Issue(new(DrawKind.Sliced, image.Texture, default, ToSkia(new(outer.Min * density, outer.Max * density)), matrix, paint.ColorFilter, paint.Color.Alpha, centre));
     }
 }

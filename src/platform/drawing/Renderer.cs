@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly DrawList drawList = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
-    private readonly SKRoundRect roundedClip = new();
+    private readonly SKRoundRect clipShape = new();
     private readonly SpriteImageCache images;
     private readonly Painter painter;
     private readonly Backdrop? backdrop;
@@ -24,7 +24,7 @@ public sealed class Renderer : IDisposable
     public Renderer(GRContext? graphics = null, ITextureWriter? textures = null)
     {
         images = new(graphics, textures);
-        painter = new(images, tints, paint);
+        painter = new(images, tints, paint, clipShape);
         backdrop = graphics is null ? null : new(graphics);
     }
 
@@ -32,7 +32,7 @@ public sealed class Renderer : IDisposable
     public int ImageCount => images.Count;
 
     /// <summary>How many sprites of the latest frame came from the picture kept of the frame's back.</summary>
-    public int BackdropSprites => backdrop?.KeptCount ?? 0;
+    public int BackdropSprites => backdrop?.KeptSprites ?? 0;
 
     /// <summary>Something large, such as a new room's background, was not ready for the frame just drawn.</summary>
     public bool LeftLargeGap => painter.MissingShare > NoticeableShare;
@@ -97,7 +97,7 @@ public sealed class Renderer : IDisposable
         tints.Dispose();
         backdrop?.Dispose();
         paint.Dispose();
-        roundedClip.Dispose();
+        clipShape.Dispose();
     }
 
     private void DrawItems(Stage stage, Camera camera, SKCanvas canvas)
@@ -107,17 +107,12 @@ public sealed class Renderer : IDisposable
         if (camera.Background != Rgba.Black)
             canvas.Clear(camera.Background.ToSkia());
 
-        int unclipped = canvas.Save();
+        painter.BeginClips();
         Clip? clip = null;
         for (int i = 0; i < items.Length; i++)
         {
             if (items[i].Clip != clip)
-            {
-                painter.EndBackdrop();
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
-                Apply(clip = items[i].Clip, canvas);
-            }
+                painter.ClipTo(clip = items[i].Clip);
 
             painter.IsHidden = i < firstSeen;
             stage.Guarded(static call => call.Visual.Draw(call.painter), (items[i].Visual, painter));
@@ -130,15 +125,5 @@ public sealed class Renderer : IDisposable
         while (index > 0 && (items[index].Clip is not null || items[index].Visual.OpaqueArea?.Contains(view) != true))
             index--;
         return index;
-    }
-
-    private void Apply(Clip? clip, SKCanvas canvas)
-    {
-        for (; clip is not null; clip = clip.Outer)
-        {
-            painter.Place(clip.Node.ToWorld);
-            roundedClip.SetRect(Painter.ToSkia(clip.Area), clip.CornerRadius, clip.CornerRadius);
-            canvas.ClipRoundRect(roundedClip, antialias: clip.CornerRadius > 0);
-        }
     }
 }

@@ -10,7 +10,7 @@ namespace PetClinic.Platform.Drawing;
 /// </summary>
 internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writer) : IDisposable
 {
-    private const long ByteBudget = 72L << 20;
+    private const long ByteBudget = 56L << 20;
     private const int FramesKeptAtLeast = 120;
     private const float SmallestLevel = -6;
     private const float LargestLevel = 3;
@@ -45,6 +45,7 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     {
         (screenScale, this.frameStarted) = (devicePixelsPerScreenPixel, frameStarted);
         frame++;
+        pages?.BeginIntake();
         while (HasTime && finished.TryDequeue(out var result))
         {
             // A drawing that failed stays ordered, so that it is reported once.

@@ -13,17 +13,29 @@ internal sealed class TexturePages(GRContext graphics, ITextureWriter writer) : 
     public const int LargestShared = 256;
 
     private readonly List<TexturePage> pages = [];
+    private TexturePage? latest;
     private bool refused;
+
+    /// <summary>Images placed from now on are taken in together.</summary>
+    public void BeginIntake() => latest = null;
 
     /// <summary>Copies the picture onto a page; none if it is too large to share.</summary>
     public TextureSlot? Place(SKImage picture)
     {
         if (refused || picture.Width > LargestShared || picture.Height > LargestShared)
             return null;
+
+        // Images taken in together are mostly the parts of one thing, drawn one after another: kept on one page, they
+        // are one batch. The first of them goes wherever there is room, so that pages fill up before new ones are made.
+        if (latest?.TryPlace(picture) is { } next)
+            return next;
         foreach (var page in pages)
         {
             if (page.TryPlace(picture) is { } slot)
+            {
+                latest = page;
                 return slot;
+            }
         }
 
         TexturePage fresh;
@@ -40,6 +52,7 @@ internal sealed class TexturePages(GRContext graphics, ITextureWriter writer) : 
         }
 
         pages.Add(fresh);
+        latest = fresh;
         return fresh.TryPlace(picture);
     }
 
@@ -49,6 +62,8 @@ internal sealed class TexturePages(GRContext graphics, ITextureWriter writer) : 
         if (!slot.Page.Release(slot))
             return;
         pages.Remove(slot.Page);
+        if (latest == slot.Page)
+            latest = null;
         slot.Page.Dispose();
     }
 
