@@ -39,7 +39,9 @@ internal static class MedalWallTemplate
     {
         hint.AddSprite("bubble", "medals/editor#hint");
         hint.AddSprite("medal", AddressOf(1), scale: 0.64f);
-        hint.Add(new SortGroup { Order = HallOrder.Furniture });
+        // A bubble, like the clients' thoughts, over the furniture and whoever passes. Bobbing, it also keeps out of the
+        // still room, which is drawn as one picture up to the first thing that moves.
+        hint.Add(new SortGroup { Order = HallOrder.Thought });
         hint.AddColliderCircle(1.05f);
         hint.Add(new MyCollButton());
         hint.Add(new Ha_NewMedalHint());
