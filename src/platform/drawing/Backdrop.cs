@@ -3,35 +3,6 @@ using SkiaSharp;
 
 namespace PetClinic.Platform.Drawing;
 
-internal enum DrawKind : byte
-{
-    Image,
-    Sliced,
-
-    /// <summary>Back to no clip but the view.</summary>
-    Unclip,
-
-    /// <summary>Cuts off what follows outside a rounded rectangle, as well as any clip before it.</summary>
-    Clip,
-}
-
-/// <summary>One step of drawing: everything the canvas is given for it, so that it can be drawn later or compared.</summary>
-/// <param name="Area">Where the image goes, or the clip's rectangle.</param>
-/// <param name="Centre">For a sliced image, the part of its texture that stretches.</param>
-internal readonly record struct DrawCommand(
-    DrawKind Kind,
-    SKImage? Texture,
-    SKRect Source,
-    SKRect Area,
-    SKMatrix Matrix,
-    SKColorFilter? Filter = null,
-    byte Alpha = 0xFF,
-    SKRectI Centre = default,
-    float CornerRadius = 0)
-{
-    public bool IsClip => Kind is DrawKind.Unclip or DrawKind.Clip;
-}
-
 /// <summary>
 /// Keeps the back of a window's frame as one picture while it stays the same: the sprites drawn first, up to the first
 /// one that moved, changed or was not there a short while ago. Drawing a room's walls, floor and furniture one by one
@@ -60,6 +31,7 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
     private (int Width, int Height) surfaceSize;
     private long frame;
     private int keptSprites;
+    private bool refused;
 
     /// <summary>Sprites drawn now are held back until <see cref="Finish"/>.</summary>
     public bool IsGathering { get; private set; }
@@ -90,7 +62,8 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
         bool stillHolds = picture is not null && keptShape == frameShape && StartsWithKept();
         if (!stillHolds)
             Forget();
-        if (steady >= kept.Count + FewestKept || (picture is null && steady >= FewestKept))
+        // Kept afresh when more has stood still since: a few more sprites in the picture are worth drawing it again.
+        if (!refused && steady >= kept.Count + FewestKept)
             Keep(steady, painter);
         if (picture is null)
             LetGoOfSurface();
@@ -174,7 +147,12 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
             surface = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
             surfaceSize = (width, height);
             if (surface is null)
+            {
+                // Every frame is drawn sprite by sprite then, as it would be without a picture of its back.
+                Log.Warning($"The graphics driver gave no {width}x{height} picture to keep the back of the frame in.");
+                refused = true;
                 return;
+            }
         }
 
         // Let go of the last picture first, or the surface would copy itself to keep it.
