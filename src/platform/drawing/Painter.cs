@@ -19,7 +19,6 @@ public sealed class Painter
     private SKMatrix placed;
     private Matrix3x2 worldToDevice;
     private Box deviceArea;
-
     private int unclipped;
 
     internal Painter(SpriteImageCache images, Tints tints, SKPaint paint, SKRoundRect clipShape) =>
@@ -154,7 +153,7 @@ public sealed class Painter
 
     private void PlaceOnDevice(in Matrix3x2 m) => placed = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
-    /// <summary>The image to draw, with canvas and paint set up; none if there is nothing to see.</summary>
+    /// <summary>The image to draw, with its placement and the paint set up; none if there is nothing to see.</summary>
     private SpriteImage? Prepare(Sprite sprite, in Matrix3x2 toDevice, Box? area, Rgba colour, in Look look)
     {
         float scale = MathF.Sqrt(Math.Max(
