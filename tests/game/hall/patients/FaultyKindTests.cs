@@ -5,6 +5,9 @@ public sealed class FaultyKindTests
 {
     private const AnimalType Sound = AnimalType.cat_white;
 
+    /// <summary>A kind added to the list of kinds before its rig was drawn.</summary>
+    private const AnimalType Unrigged = (AnimalType)15;
+
     private const string LeftOut = "No client brings";
 
     [Theory]
@@ -24,6 +27,18 @@ public sealed class FaultyKindTests
         var reported = player.Logged.Where(entry =>
             entry.Level == LogLevel.Error && entry.Text.StartsWith(LeftOut, StringComparison.Ordinal));
         Assert.Equal(Enum.GetValues<AnimalType>().Length - 2, reported.Count());
+    }
+
+    [Fact]
+    public void AKindWithoutARigOfItsOwnComesAsAnOrangeCatAndFailsThePlayer()
+    {
+        using var player = new Player();
+
+        var standIn = HallAnimalTemplate.Build(Unrigged);
+
+        Assert.Equal("animals/cat_orange", standIn.RequireChild("anim").Require<SkeletonView>().Rig.Name);
+        var failure = Assert.Throws<GameErrorException>(() => player.Step());
+        Assert.Contains($"animals/{Unrigged}", failure.Message, StringComparison.Ordinal);
     }
 
     private static void BreakAllKindsBut(AnimalType sound, string fault)
