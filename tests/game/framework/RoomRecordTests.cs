@@ -107,6 +107,7 @@ public sealed class RoomRecordTests : FixtureScene
 
     [Theory]
     [InlineData("[1, 2]")]
+    [InlineData("{}")]
     [InlineData("""{"4004": null}""")]
     [InlineData("""{"4004": [null]}""")]
     [InlineData("""{"4004": [{"parPath": "StartRoom"}]}""")]

@@ -60,6 +60,31 @@ public sealed class RoomSwitchTests : FixtureScene
     }
 
     [Fact]
+    public void AFullSwitchOutOfTheTreatmentRoomSavesAndTakesDownTheKeptHallToo()
+    {
+        SetTemplate(5001, () => Room(halfWidth: 20));
+        App.LoadScene(RoomNameType.HallRoom, inOrOut: true);
+        FinishSwitch();
+        Cam.X = 4;
+        App.LoadMiniGame(RoomNameType.TreatGame, inOrOut: true);
+        FinishSwitch();
+
+        App.LoadScene(RoomNameType.StartRoom, inOrOut: false);
+        FinishSwitch();
+
+        Assert.Equal(["StartRoom"], Stage.Roots.Where(root => root.Get<RoomBase>() is not null).Select(root => root.Name));
+        Assert.False(Stage.Machine.Store.Has("common"));
+        foreach (var (room, baseId) in new[] { ("HallRoom", 5001), ("TreatGame", 5026) })
+            Assert.Equal(room, Assert.Single(SaveManager.Instance.GetStoredData($"room-{room}")![baseId]).parPath);
+
+        App.LoadScene(RoomNameType.HallRoom, inOrOut: true);
+        FinishSwitch();
+        Assert.Equal(["HallRoom"], Stage.Roots.Where(root => root.Get<RoomBase>() is not null).Select(root => root.Name));
+        Assert.Equal(4, Cam.X);
+        AssertNoErrors();
+    }
+
+    [Fact]
     public void AReturnThatFindsNoKeptRoomBuildsIt()
     {
         App.LoadMiniGame(RoomNameType.TreatGame, inOrOut: true);

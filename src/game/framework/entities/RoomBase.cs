@@ -28,7 +28,7 @@ public class RoomBase : MulEntity
         base.InitAll();
         foreach (var outline in miniPlayRangePar)
             miniPlayRange.Add([.. outline.Children.Select(point => point.Position.Flat())]);
-        EventManager.Instance.Register(EventID.SaveRoomData_Before, StoreCamPos);
+        EventManager.Instance.Register(EventID.SaveRoomData_Before, StoreShownCamPos);
     }
 
     public override void Init_DoneData()
@@ -46,7 +46,7 @@ public class RoomBase : MulEntity
     public override void OnDele()
     {
         base.OnDele();
-        EventManager.Instance.UnRegister(EventID.SaveRoomData_Before, StoreCamPos);
+        EventManager.Instance.UnRegister(EventID.SaveRoomData_Before, StoreShownCamPos);
     }
 
     /// <summary>Puts the camera at <see cref="camPosX"/>, kept inside the room's bounds.</summary>
@@ -70,4 +70,11 @@ public class RoomBase : MulEntity
         && SaveManager.RecordKeys.Any(key => SaveManager.Instance.GetStoredData(key)?.ContainsKey(baseId) == true);
 
     public void StoreCamPos() => camPosX = SceneProperty.Instance.MainCam.Node.Position.X;
+
+    // A room kept hidden behind a mini game took its camera x when it was hidden; the camera now shows another room.
+    private void StoreShownCamPos()
+    {
+        if (Node.IsActiveInTree)
+            StoreCamPos();
+    }
 }

@@ -40,20 +40,66 @@ public sealed partial class SaveManager
 
         statesType = StatesType.saving;
         SpawnManager.Instance.GetRoomData(out var roomObjects, out var commonObjects);
+        var keptRooms = TakeKeptRooms(commonObjects);
         WriteKeys(RecordsOf(roomObjects), RecordsOf(commonObjects));
+        foreach (var (room, objects) in keptRooms)
+            Store.Save(KeyOf(room), RecordsOf(objects));
         statesType = StatesType.none;
         EventManager.Instance.Send(EventID.SaveRoomData_Done);
         yield return Wait.Frame;
 
         if (isDeleRoom)
         {
-            foreach (var goData in roomObjects.Values.SelectMany(objects => objects))
-                SpawnManager.Instance.CollDeleGoData(goData);
+            foreach (var room in keptRooms.Values.Prepend(roomObjects))
+            {
+                foreach (var goData in room.Values.SelectMany(objects => objects))
+                    SpawnManager.Instance.CollDeleGoData(goData);
+            }
         }
 
         yield return Wait.Frame;
 
         onSaveFin?.Invoke();
+    }
+
+    /// <summary>
+    /// Takes out of the common objects the rooms that a mini game keeps hidden, with what lies in them, by room. Saved as
+    /// common, such a room would be built again beside its own record at every launch; left alone, it would stay hidden for
+    /// the rest of the run while the next entry built it anew.
+    /// </summary>
+    private static Dictionary<RoomNameType, Dictionary<int, List<GoData>>> TakeKeptRooms(
+        Dictionary<int, List<GoData>> commonObjects)
+    {
+        var keptRooms = new Dictionary<RoomNameType, Dictionary<int, List<GoData>>>();
+        foreach (var (baseId, objects) in commonObjects)
+        {
+            foreach (var goData in objects.ToList())
+            {
+                if (RoomOf(goData.obj!) is not { } room)
+                    continue;
+                objects.Remove(goData);
+                if (!keptRooms.TryGetValue(room, out var roomObjects))
+                    keptRooms[room] = roomObjects = [];
+                roomObjects.AddTo(baseId, goData);
+            }
+        }
+
+        foreach (int emptied in commonObjects.Where(entry => entry.Value.Count == 0).Select(entry => entry.Key).ToList())
+            commonObjects.Remove(emptied);
+        return keptRooms;
+    }
+
+    /// <summary>The room of the outermost room object at or above the node; none when the node lies in no room.</summary>
+    private static RoomNameType? RoomOf(Node node)
+    {
+        RoomNameType? room = null;
+        for (Node? above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<RoomBase>() is not null && Enum.TryParse<RoomNameType>(above.Name, out var named))
+                room = named;
+        }
+
+        return room;
     }
 
     private RecordMap RecordsOf(Dictionary<int, List<GoData>> objectsById)

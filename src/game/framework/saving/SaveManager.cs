@@ -40,11 +40,13 @@ public sealed partial class SaveManager : SceneSingleton<SaveManager>
     public void SaveMyDataInfo() => Store.Save(dataKey, DataInfo);
 
     /// <summary>The map stored under the key or, when there is none that can be used, the key's initial data.</summary>
+    /// <remarks>A room's map is of use only with the room's own object in it; an empty one is what a room that was not saved
+    /// left behind.</remarks>
     public RecordMap? GetSavedData(string key)
     {
         if (Store.Load<RecordMap>(key) is not { } stored)
             return GetInitData(key);
-        if (!StoredRecords.HasHoles(stored) && (stored.Count == 0 || key == commonDataKey || HoldsRoomObject(key, stored)))
+        if (!StoredRecords.HasHoles(stored) && (key == commonDataKey || HoldsRoomObject(key, stored)))
             return stored;
 
         Log.Warning($"The stored \"{key}\" cannot be used; its initial data stands in.");

@@ -10,6 +10,8 @@ public sealed class Ha_SickCtrl : Component
     private static readonly PerRun<List<SickAnimalDetail>> _sickDetails =
         new(() => (ConfigManager.Instance.GetConfigModelItem(MyConst.hallRoom) as HallRoomConfigModel)?.sickDetails ?? []);
 
+    private static readonly PerRun<HashSet<AnimalType>> reportedKinds = new(() => []);
+
     public Node clientSpawnPoint = null!;
     public Node doorOutsidePoint = null!;
     public Node doorInsidePoint = null!;
@@ -91,11 +93,17 @@ public sealed class Ha_SickCtrl : Component
         }
     }
 
-    /// <summary>Sends a new client to a place. A kind or sickness of none is drawn at random.</summary>
+    /// <summary>Sends a new client to a place. A kind or sickness of none is drawn at random, of those that can come.</summary>
     public void CreatSick(Ha_WaitArea tarWaitArea, AnimalType animalType, AnimalSickType sickType)
     {
         if (animalType == AnimalType.none)
-            animalType = Dice.Pick(Enum.GetValues<AnimalType>().Where(kind => kind != AnimalType.none).ToList());
+        {
+            var kinds = ComingKinds();
+            if (kinds.Count == 0)
+                return;
+            animalType = Dice.Pick(kinds);
+        }
+
         if (sickType == AnimalSickType.none)
             sickType = DrawSickness(animalType);
 
@@ -103,8 +111,7 @@ public sealed class Ha_SickCtrl : Component
         client.sortingGroup.Order = HallOrder.ClientOutside;
         nowClients.Add(client);
 
-        var rows = ConfigManager.Instance.GetConfigModels(ConfigTableType.HallRoom).Cast<HallRoomConfigModel>();
-        var animal = CreateSickAnimal(rows.First(row => row.name == animalType.ToString()).baseId);
+        var animal = CreateSickAnimal(RowOf(animalType)!.baseId);
         animal.InitAnimal(animalType, sickType, client);
         client.PutAnimalIn(animal);
         client.MoveToWaitArea(tarWaitArea);
@@ -162,6 +169,39 @@ public sealed class Ha_SickCtrl : Component
         EventManager.Instance.UnRegister(EventID.Init_Done, Init_Done);
         creatSickCoro?.Stop();
     }
+
+    /// <summary>
+    /// The kinds that a client can bring: those with a row of their own in the hall's table and a sickness besides the
+    /// wound. Any other is left out, and reported once a run, for a fault in the tables must not stop the clients coming.
+    /// </summary>
+    private static List<AnimalType> ComingKinds()
+    {
+        var kinds = new List<AnimalType>();
+        foreach (var kind in Enum.GetValues<AnimalType>().Where(kind => kind != AnimalType.none))
+        {
+            if (FaultOf(kind) is not { } fault)
+                kinds.Add(kind);
+            else if (reportedKinds.Value.Add(kind))
+                Log.Error($"No client brings a {kind}: {fault}.");
+        }
+
+        return kinds;
+    }
+
+    private static string? FaultOf(AnimalType kind)
+    {
+        if (RowOf(kind) is null)
+            return "the hall's table has no row of that name";
+        if (sickDetails.Find(detail => detail.animalType == kind) is not { } detail)
+            return $"row {MyConst.hallRoom} gives it no sicknesses";
+        bool canBeBrought = detail.canSickList.Exists(sickness =>
+            sickness is not (AnimalSickType.none or AnimalSickType.wound) && Enum.IsDefined(sickness));
+        return canBeBrought ? null : "it has no sickness but the wound";
+    }
+
+    private static HallRoomConfigModel? RowOf(AnimalType kind) =>
+        ConfigManager.Instance.GetConfigModels(ConfigTableType.HallRoom).Cast<HallRoomConfigModel>()
+            .FirstOrDefault(row => row.name == kind.ToString());
 
     /// <summary>Clients never bring a wound: it is struck from the kind's shared list.</summary>
     private static AnimalSickType DrawSickness(AnimalType animalType)

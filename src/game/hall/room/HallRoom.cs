@@ -35,7 +35,6 @@ public partial class HallRoom : RoomBase
 
         // Last, so that the hall is running again by the time the controller sends a cured client home.
         sickCtrl.Init(this);
-        saveEntity.canBeSaved = false;
     }
 
     public override void OnDele()

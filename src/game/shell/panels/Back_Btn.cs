@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Shell;
 
-/// <summary>A button that goes back through the full switch, and so has no place in a room that is not saved.</summary>
+/// <summary>A button that goes back through the full switch: the room it stands in is saved and taken down.</summary>
 public sealed class Back_Btn : BackScene
 {
     private const float SlideTime = 1;

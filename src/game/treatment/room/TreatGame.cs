@@ -37,7 +37,6 @@ public sealed partial class TreatGame : RoomBase
         onFinAllTreat += FinishedAllTreat;
         onFullfillWander += FullFillWander;
         SetUpHints();
-        saveEntity.canBeSaved = false;
     }
 
     public override void Init_DoneData()

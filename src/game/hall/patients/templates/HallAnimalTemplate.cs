@@ -8,7 +8,11 @@ public static class HallAnimalTemplate
         var (behaviour, scale) = FamilyOf(kind);
         string rig = $"animals/{kind}";
         if (!Rig.AllNames().Contains(rig))
+        {
+            // The hall goes on with a stand-in, but a kind that looks like another is a fault to be mended.
+            Log.Error($"There is no rig {rig}: the {kind} comes into the hall as an orange cat.");
             (behaviour, rig) = (new Ha_Animal_Cat(), "animals/cat_orange");
+        }
         var animal = new Node(kind.ToString());
         animal.Add(new SortGroup());
         animal.AddChild("anim").AddSkeleton(rig, Ha_Animal.anim_sad).Scaled(scale);
