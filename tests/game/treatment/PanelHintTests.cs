@@ -3,11 +3,14 @@ using static PetClinic.Game.Treatment.TreatGame.TreatStepType;
 namespace PetClinic.Game.Tests.Treatment;
 
 /// <summary>
-/// While a close-up, a picker or the X-ray is open over the patient, the ring and the finger stand only for what the
-/// child does next, however often it has been opened.
+/// The ring, the finger and the tray's wobble stand only for what the child does next: while a close-up, a picker or the
+/// X-ray is open over the patient, however often it has been opened, and when a step half done is chosen again.
 /// </summary>
 public sealed class PanelHintTests
 {
+    /// <summary>How far above the button it points at the finger rests.</summary>
+    private const float FingerRise = 0.856f;
+
     public enum Opening
     {
         /// <summary>The second ear, once the first is clean.</summary>
@@ -47,7 +50,7 @@ public sealed class PanelHintTests
         if (!trayMayWobble)
             Assert.Equal(0, cure.Treat.plate.Node.LocalAngle);
 
-        var rings = player.Stage.FindAll<ParticleEmitter>().Select(ring => ring.Node).Where(ring => ring.Name == "ClickHint").ToList();
+        var rings = Rings(player);
         if (panel is Ear_UI_MagnifyingGlass closeUp)
         {
             // The ring stands on a bit of dirt still to swab, at the size the close-up gives the dirt.
@@ -65,6 +68,33 @@ public sealed class PanelHintTests
 
         Assert.Equal(pointed, PointedStep(player, cure));
     }
+
+    /// <summary>
+    /// A step chosen again once one of its targets is done rings one still to do: a spot that is sprayed goes, and the
+    /// stethoscope's next place is one that was hidden at first.
+    /// </summary>
+    [Theory]
+    [InlineData(AnimalType.cat_gery, AnimalSickType.louse, louse_potion)]
+    [InlineData(AnimalType.cat_white, AnimalSickType.stomachFlu, stomachFlu_tingzhenqi)]
+    public void AStepChosenAgainRingsATargetStillToDo(AnimalType animal, AnimalSickType sickness, TreatGame.TreatStepType step)
+    {
+        using var player = new Patient(animal, sickness).Admit();
+        var cure = Cure.For(player);
+        cure.Choose(step);
+        var targets = cure.Treat.stepDetails[step].tarHits;
+        var first = targets.Find(target => target.Node.IsActiveInTree)!;
+        cure.TakeTool(step).MoveTo(first).RubUntil(first, () => first.isHitFin, "the first target").Lift();
+
+        cure.Choose(step);
+        player.Wait(3.5f);
+        var ring = Assert.Single(Rings(player));
+        var ringed = ring.Parent!.Get<Tr_TarHit>();
+        Assert.Contains(ringed, targets);
+        Assert.False(ringed!.isHitFin);
+    }
+
+    private static List<Node> Rings(Player player) =>
+        [.. player.Stage.FindAll<ParticleEmitter>().Select(ring => ring.Node).Where(ring => ring.Name == "ClickHint")];
 
     private static Patient PatientOf(Opening opening) => opening switch
     {
@@ -129,7 +159,7 @@ public sealed class PanelHintTests
         if (player.TryFind("hintFinger") is not { } finger)
             return null;
         return cure.Treat.ToolBtns
-            .Where(button => button.IsInView && MathF.Abs(finger.X - button.Node.X) < 2 && MathF.Abs(finger.Y - button.Node.Y - 0.856f) < 0.5f)
+            .Where(button => button.IsInView && MathF.Abs(finger.X - button.Node.X) < 2 && MathF.Abs(finger.Y - button.Node.Y - FingerRise) < 0.5f)
             .Select(button => (TreatGame.TreatStepType?)button.stepType)
             .FirstOrDefault();
     }

@@ -39,15 +39,18 @@ public sealed partial class TreatGame
     }
 
     /// <summary>
-    /// Rings the step's first target that is still to do and in sight. While a panel is open over the patient, only its
-    /// own targets are in sight: a ring on the patient would show through it, or above it.
+    /// Rings the step's first target that is still to do and in sight, those that were active at set-up first, then
+    /// those that have come out since (the stethoscope's next place). While a panel is open over the patient, only its own
+    /// targets are in sight: a ring on the patient would show through it, or above it.
     /// </summary>
     public void OnHintStep(TreatStepType stepType)
     {
         var panel = nowTreat.OpenPanel;
         bool InSight(Tr_TarHit target) =>
             !target.isHitFin && target.Node.IsActiveInTree && (panel is null || target.Node.IsUnder(panel.Node));
-        if (allTarHitDic.GetValueOrDefault(stepType)?.Find(InSight) is not { } target)
+        var targets = allTarHitDic.GetValueOrDefault(stepType) ?? [];
+        var laterTargets = nowTreat.stepDetails.GetValueOrDefault(stepType)?.tarHits ?? [];
+        if (targets.Concat(laterTargets).FirstOrDefault(InSight) is not { } target)
             return;
 
         var hint = ClickHintObj.Copy(target.Node, target.Node.Position);
