@@ -28,7 +28,6 @@ public sealed class Ear_UI_MagnifyingGlass : Tr_UIBase
     public List<Ear_TarHitDirty> dirtyTarHits = [];
 
     private int plateDefOrder;
-    private bool isShowedStepHint;
     private Routine? showSwabCoro;
 
     /// <summary>The ear being looked at.</summary>
@@ -41,7 +40,6 @@ public sealed class Ear_UI_MagnifyingGlass : Tr_UIBase
     {
         base.Show(args);
         Node.SetScale(HallRoom.CalculateScale(WideScreenScale, NarrowScreenScale));
-        treatGame.RaiseHideHintStep();
         plateDefOrder = plateOrder.Order;
         plateOrder.Order = TreatOrder.RaisedTray;
         isShow = true;
@@ -54,13 +52,8 @@ public sealed class Ear_UI_MagnifyingGlass : Tr_UIBase
             dirtyTarHits[i].Restore(i < fades.Count ? fades[i] : 1);
 
         showSwabCoro?.Stop();
-        showSwabCoro = this.ThisDelayCall(SecondsBeforeSwab, () =>
-        {
-            treat.plate.ShowPlate(TreatStepType.ear_cleanDirty);
-            if (!isShowedStepHint)
-                treatGame.RaiseCDToHintStep(TreatStepType.ear_cleanDirty);
-            isShowedStepHint = true;
-        });
+        // The tray's ring, at every look, is for the swab.
+        showSwabCoro = this.ThisDelayCall(SecondsBeforeSwab, () => treat.plate.ShowPlate(TreatStepType.ear_cleanDirty));
     }
 
     public override void Hide()

@@ -18,18 +18,10 @@ public sealed class Lou_UI_MagnifyingGlass : Tr_UIBase
     {
         base.Show(args);
         Node.SetScale(HallRoom.CalculateScale(WideScale, NarrowScale));
-        treatGame.RaiseHideHintStep();
     }
 
     protected override void OnCreate()
     {
-        // A ring on the patient would show through the close-up, pointing at no louse.
-        treatGame.onHintStep += _ =>
-        {
-            if (Node.Active)
-                treatGame.RaiseHideHintStep();
-        };
-
         bugLouses = Node.GetAllBelow<Lou_BugLouse>(includeInactive: true);
         liveLouses = [.. bugLouses];
         foreach (var louse in bugLouses)

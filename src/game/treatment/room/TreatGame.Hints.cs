@@ -23,23 +23,40 @@ public sealed partial class TreatGame
     private SpriteView hintFingerSR = null!;
     private Tween? hintFingerMoveXTween;
     private TreatStepType toHintStepType;
+    private float fingerOutX;
+    private bool isChoosingTool;
 
     public Node ClickHintObj { get; private set; } = null!;
 
-    /// <summary>Removes the click hints, and starts counting down to the one for the present step.</summary>
-    public void StartCDHintTarHit()
+    /// <summary>
+    /// Removes the click hints, and starts counting down to the one for the step whose tools the tray has brought. That
+    /// is the chosen step, except in a close-up that brings a tool of its own, as the ear's swab.
+    /// </summary>
+    public void StartCDHintTarHit(TreatStepType trayStep)
     {
         RaiseHideHintStep();
-        RaiseCDToHintStep(nowTreat.nowStepType);
+        RaiseCDToHintStep(trayStep);
     }
 
+    /// <summary>
+    /// Rings the step's first target that is still to do and in sight, those that were active at set-up first, then
+    /// those that have come out since (the stethoscope's next place). While a panel is open over the patient, only its own
+    /// targets are in sight: a ring on the patient would show through it, or above it.
+    /// </summary>
     public void OnHintStep(TreatStepType stepType)
     {
-        if (allTarHitDic.GetValueOrDefault(stepType) is not [var target, ..])
+        var panel = nowTreat.OpenPanel;
+        bool InSight(Tr_TarHit target) =>
+            !target.isHitFin && target.Node.IsActiveInTree && (panel is null || target.Node.IsUnder(panel.Node));
+        var targets = allTarHitDic.GetValueOrDefault(stepType) ?? [];
+        var laterTargets = nowTreat.stepDetails.GetValueOrDefault(stepType)?.tarHits ?? [];
+        if (targets.Concat(laterTargets).FirstOrDefault(InSight) is not { } target)
             return;
 
         var hint = ClickHintObj.Copy(target.Node, target.Node.Position);
-        if (treatSickType == AnimalSickType.ear)
+
+        // The ears are small on the patient; a close-up has made its dirt large already.
+        if (treatSickType == AnimalSickType.ear && panel is null)
             hint.SetScale(EarHintScale);
         if (treatSickType != AnimalSickType.teeth && paleCoats.Contains(treatAnimalType))
             hint.Require<ParticleEmitter>().Colour = hintOnPaleCoat;
@@ -54,7 +71,21 @@ public sealed partial class TreatGame
         clickHintTfs.Clear();
     }
 
-    public void HideHintFinger() => SlideFinger(hintFingerSR.Node.LocalX + (hintFingerSR.FlipX ? FingerFar : -FingerFar));
+    /// <summary>Slides the finger out beside the button it pointed at. It stays shown there, however often it is sent away.</summary>
+    public void HideHintFinger() => SlideFinger(fingerOutX);
+
+    /// <summary>
+    /// A close-up, a picker or the X-ray has opened over the patient: the rings there go, the tray stops wobbling, and the
+    /// finger leaves the buttons, unless the panel opened as its tool was chosen (the lice, the stomach), when the finger
+    /// still points at what is at work. A tray that the panel brings up itself wobbles for its own tool.
+    /// </summary>
+    public void OnPanelShown()
+    {
+        RaiseHideHintStep();
+        nowTreat.plate.StopHint(isForceRewind: false);
+        if (!isChoosingTool)
+            HideHintFinger();
+    }
 
     private void SetUpHints()
     {
@@ -86,6 +117,7 @@ public sealed partial class TreatGame
         hintFingerSR.FlipX = onTheRight;
         hintFingerSR.Node.Active = true;
         SlideFinger(button.X + outward * FingerNear);
+        fingerOutX = button.X + outward * (FingerNear + FingerFar);
     }
 
     private void SlideFinger(float x)

@@ -59,7 +59,9 @@ public sealed partial class TreatGame : RoomBase
         PointFingerAt(toolBtn);
         if (nowTreat.nowStepType != TreatStepType.none)
             onHideLastTool?.Invoke(nowTreat.nowStepType);
+        isChoosingTool = true;
         nowTreat.ChangeStep(toolBtn);
+        isChoosingTool = false;
     }
 
     public List<Tr_TarHit> GetStepHitTars() => nowTreat.stepDetails[nowTreat.nowStepType].tarHits;

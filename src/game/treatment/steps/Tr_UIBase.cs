@@ -8,7 +8,11 @@ public class Tr_UIBase : Component
 
     protected static TreatGame treatGame => TreatGame.Current;
 
-    public virtual void Show(object?[] args) => SetShown(true);
+    public virtual void Show(object?[] args)
+    {
+        SetShown(true);
+        treatGame.OnPanelShown();
+    }
 
     public virtual void Hide() => SetShown(false);
 

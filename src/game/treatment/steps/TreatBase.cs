@@ -66,6 +66,13 @@ public partial class TreatBase : BasicEntity
 
     public virtual void HideUI(string uiName) => Panel(uiName).Hide();
 
+    /// <summary>The topmost panel that is open over the patient, if any.</summary>
+    public Tr_UIBase? OpenPanel => canvas.Node.Children
+        .Where(child => child.Active)
+        .Select(child => child.Get<Tr_UIBase>())
+        .OfType<Tr_UIBase>()
+        .MaxBy(panel => panel.Node.Get<SortLayer>()?.Order ?? 0);
+
     public virtual void OnBackBtnClick() => AdMobInterstitialAds.Instance.ShowAds(() =>
     {
         AudioManager.Instance.PlaySound(SoundType.backBtn);

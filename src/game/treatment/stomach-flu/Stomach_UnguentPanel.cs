@@ -34,9 +34,6 @@ public sealed class Stomach_UnguentPanel : Tr_UIBase
         if (!isBound)
             Array.ForEach(Germs, germ => germ.Clicked += () => Pop(germ));
         isBound = true;
-
-        // The germs ask to be tapped themselves; a ring on the patient behind the close-up would only confuse.
-        treatGame.RaiseHideHintStep();
     }
 
     public override void Hide()

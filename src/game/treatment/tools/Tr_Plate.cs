@@ -34,7 +34,7 @@ public sealed class Tr_Plate : Component
         }
 
         StartDelayHint(SecondsBeforeWobble);
-        Current.StartCDHintTarHit();
+        Current.StartCDHintTarHit(stepType);
     }
 
     public void HideAll()

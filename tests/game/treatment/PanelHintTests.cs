@@ -1,0 +1,166 @@
+using static PetClinic.Game.Treatment.TreatGame.TreatStepType;
+
+namespace PetClinic.Game.Tests.Treatment;
+
+/// <summary>
+/// The ring, the finger and the tray's wobble stand only for what the child does next: while a close-up, a picker or the
+/// X-ray is open over the patient, however often it has been opened, and when a step half done is chosen again.
+/// </summary>
+public sealed class PanelHintTests
+{
+    /// <summary>How far above the button it points at the finger rests.</summary>
+    private const float FingerRise = 0.856f;
+
+    public enum Opening
+    {
+        /// <summary>The second ear, once the first is clean.</summary>
+        OtherEar,
+
+        /// <summary>An ear left half clean, looked into again after the magnifier was chosen anew.</summary>
+        SameEarAgain,
+
+        LiceAgain,
+        Stomach,
+
+        /// <summary>The X-ray, while the collar is on the tray.</summary>
+        XRayOverCollar,
+
+        /// <summary>The collar picker, opened a second time while its collar is on the tray.</summary>
+        CollarPickerAgain,
+    }
+
+    /// <summary>
+    /// Waits past the delays of the ring and of the tray's wobble. The finger may point at the button of the panel's own
+    /// step, if it has one; the tray may wobble only if it holds the panel's own tool.
+    /// </summary>
+    [Theory]
+    [InlineData(Opening.OtherEar, null, true)]
+    [InlineData(Opening.SameEarAgain, null, true)]
+    [InlineData(Opening.LiceAgain, louse_magnifyingGlass, true)]
+    [InlineData(Opening.Stomach, stomachFlu_weijing, true)]
+    [InlineData(Opening.XRayOverCollar, null, false)]
+    [InlineData(Opening.CollarPickerAgain, null, false)]
+    public void TheHintsStandOnlyForWhatIsDoneInThePanel(Opening opening, TreatGame.TreatStepType? pointed, bool trayMayWobble)
+    {
+        using var player = PatientOf(opening).Admit();
+        var cure = Cure.For(player);
+        var panel = Open(opening, player, cure);
+        Assert.True(panel.Node.Active);
+        player.Wait(5.5f);
+        if (!trayMayWobble)
+            Assert.Equal(0, cure.Treat.plate.Node.LocalAngle);
+
+        var rings = Rings(player);
+        if (panel is Ear_UI_MagnifyingGlass closeUp)
+        {
+            // The ring stands on a bit of dirt still to swab, at the size the close-up gives the dirt.
+            var ring = Assert.Single(rings);
+            var patch = ring.Parent!.Get<Ear_TarHitDirty>();
+            Assert.NotNull(patch);
+            Assert.False(patch.isHitFin);
+            Assert.Contains(patch, closeUp.dirtyTarHits);
+            Assert.Equal(patch.Node.WorldScale, ring.WorldScale);
+        }
+        else
+        {
+            Assert.All(rings, ring => Assert.True(ring.IsUnder(panel.Node), $"a ring on {ring.Parent!.Name}"));
+        }
+
+        Assert.Equal(pointed, PointedStep(player, cure));
+    }
+
+    /// <summary>
+    /// A step chosen again once one of its targets is done rings one still to do: a spot that is sprayed goes, and the
+    /// stethoscope's next place is one that was hidden at first.
+    /// </summary>
+    [Theory]
+    [InlineData(AnimalType.cat_gery, AnimalSickType.louse, louse_potion)]
+    [InlineData(AnimalType.cat_white, AnimalSickType.stomachFlu, stomachFlu_tingzhenqi)]
+    public void AStepChosenAgainRingsATargetStillToDo(AnimalType animal, AnimalSickType sickness, TreatGame.TreatStepType step)
+    {
+        using var player = new Patient(animal, sickness).Admit();
+        var cure = Cure.For(player);
+        cure.Choose(step);
+        var targets = cure.Treat.stepDetails[step].tarHits;
+        var first = targets.Find(target => target.Node.IsActiveInTree)!;
+        cure.TakeTool(step).MoveTo(first).RubUntil(first, () => first.isHitFin, "the first target").Lift();
+
+        cure.Choose(step);
+        player.Wait(3.5f);
+        var ring = Assert.Single(Rings(player));
+        var ringed = ring.Parent!.Get<Tr_TarHit>();
+        Assert.Contains(ringed, targets);
+        Assert.False(ringed!.isHitFin);
+    }
+
+    private static List<Node> Rings(Player player) =>
+        [.. player.Stage.FindAll<ParticleEmitter>().Select(ring => ring.Node).Where(ring => ring.Name == "ClickHint")];
+
+    private static Patient PatientOf(Opening opening) => opening switch
+    {
+        Opening.OtherEar or Opening.SameEarAgain => new(AnimalType.cat_white, AnimalSickType.ear),
+        Opening.LiceAgain => new(AnimalType.cat_gery, AnimalSickType.louse),
+        Opening.Stomach => new(AnimalType.cat_white, AnimalSickType.stomachFlu),
+        Opening.XRayOverCollar => new(AnimalType.cat_white, AnimalSickType.fracture),
+        _ => new(AnimalType.bird_red, AnimalSickType.hairSlip),
+    };
+
+    private static Tr_UIBase Open(Opening opening, Player player, Cure cure)
+    {
+        switch (opening)
+        {
+            case Opening.OtherEar:
+                Look(player, cure, 0);
+                var view = player.Find<Ear_UI_MagnifyingGlass>();
+                foreach (var patch in view.dirtyTarHits)
+                    cure.TakeTool(ear_cleanDirty).MoveTo(patch).RubUntil(patch, () => patch.isHitFin, "a clean patch").Lift();
+                player.WaitUntil(() => !Ear_UI_MagnifyingGlass.isShow, "the close-up to shut");
+                return Look(player, cure, 1);
+            case Opening.SameEarAgain:
+                var first = Look(player, cure, 0).dirtyTarHits[0];
+                cure.TakeTool(ear_cleanDirty).MoveTo(first).RubUntil(first, () => first.isHitFin, "a clean patch").Lift();
+                cure.Choose(ear_magnifyingGlass);
+                return Look(player, cure, 0);
+            case Opening.LiceAgain:
+                cure.Choose(louse_magnifyingGlass);
+                var lice = player.Find<Lou_UI_MagnifyingGlass>();
+                player.Tap(lice.LiveLouses[0]);
+                cure.Choose(louse_potion);
+                cure.Choose(louse_magnifyingGlass);
+                return lice;
+            case Opening.Stomach:
+                cure.Play(stomachFlu_tingzhenqi);
+                cure.Choose(stomachFlu_weijing);
+                return player.Find<Stomach_UnguentPanel>();
+            case Opening.XRayOverCollar:
+                cure.Play(fracture_zhijin);
+                cure.Choose(fracture_touzhao);
+                player.Tap(cure.Treat.ToolBtnOf(fracture_xguang)!);
+                return player.Find<FractureXG_UnguentPanel>();
+            default:
+                cure.Choose(hairSlip_touzhao);
+                player.Wait(1);
+                player.Tap(cure.Treat.ToolBtnOf(hairSlip_touzhao)!);
+                return player.Find<HairSlipTZ_UnguentPanel>();
+        }
+    }
+
+    private static Ear_UI_MagnifyingGlass Look(Player player, Cure cure, int ear)
+    {
+        cure.Choose(ear_magnifyingGlass);
+        cure.TakeTool(ear_magnifyingGlass).MoveTo(cure.Treat.stepDetails[ear_magnifyingGlass].tarHits[ear]).Lift();
+        player.WaitUntil(() => cure.Treat.plate.IsUp, "the swab's tray");
+        return player.Find<Ear_UI_MagnifyingGlass>();
+    }
+
+    /// <summary>The step of the button that the finger points at, if it points at one.</summary>
+    private static TreatGame.TreatStepType? PointedStep(Player player, Cure cure)
+    {
+        if (player.TryFind("hintFinger") is not { } finger)
+            return null;
+        return cure.Treat.ToolBtns
+            .Where(button => button.IsInView && MathF.Abs(finger.X - button.Node.X) < 2 && MathF.Abs(finger.Y - button.Node.Y - FingerRise) < 0.5f)
+            .Select(button => (TreatGame.TreatStepType?)button.stepType)
+            .FirstOrDefault();
+    }
+}
