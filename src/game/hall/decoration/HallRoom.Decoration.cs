@@ -136,8 +136,7 @@ public partial class HallRoom
         Record.hallDecoDatas = changeDecoList.ConvertAll(piece => piece.GetDecoSvaeData());
         Record.changeDecoTimes++;
         SaveManager.Instance.SaveMyDataInfo();
-        if (Record.changeDecoTimes is (>= 1 and <= 5) or 10 or 15 or 20)
-            MyFlurry.LogEvent($"诊所装修{Record.changeDecoTimes}次");
+        MyFlurry.LogMilestone("诊所装修{0}次", Record.changeDecoTimes);
     }
 
     private void ShowHideConfirmBtn(bool isShow)

@@ -119,9 +119,7 @@ public sealed partial class UI_MainChangeClothesPanel : UIBase
 
     public void DressUpClosePanel(List<ClothesPartSaveData> outfit)
     {
-        int times = ++Saved.tikoDressUpTimes;
-        if (times is (>= 1 and <= 5) or 10 or 15 or 20)
-            MyFlurry.LogEvent($"给蒂蔻换{times}次装");
+        MyFlurry.LogMilestone("给蒂蔻换{0}次装", ++Saved.tikoDressUpTimes);
         AudioManager.Instance.PlaySound(SoundType.dresUpFinished);
         Saved.clothesPartDatas = outfit;
         SaveManager.Instance.SaveMyDataInfo();

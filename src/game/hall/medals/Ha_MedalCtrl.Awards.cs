@@ -38,8 +38,7 @@ public sealed partial class Ha_MedalCtrl
         {
             Record.isNeedHintMedal = true;
             Record.rewardMedals.Add(new() { medalId = id });
-            if (id is <= 5 or 10 or 15 or 20)
-                MyFlurry.LogEvent($"获得{id}个勋章");
+            MyFlurry.LogMilestone("获得{0}个勋章", id);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PetClinic.Game.Services;
 
 /// <summary>The analytics facade: named and timed events, dropped until the service has reported that it is ready.</summary>
@@ -25,6 +27,16 @@ public sealed class MyFlurry : SceneSingleton<MyFlurry>
     {
         if (isFirebaseInit)
             Service.LogEvent(eventName);
+    }
+
+    /// <summary>
+    /// Logs the event of a running count, its format's {0} standing for the count, at the counts worth telling apart:
+    /// each of the first five, then 10, 15 and 20.
+    /// </summary>
+    public static void LogMilestone(string eventFormat, int count)
+    {
+        if (count is (>= 1 and <= 5) or 10 or 15 or 20)
+            LogEvent(string.Format(CultureInfo.InvariantCulture, eventFormat, count));
     }
 
     /// <summary>Starts a timed event; one that is already running starts again.</summary>

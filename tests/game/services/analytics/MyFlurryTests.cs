@@ -43,6 +43,17 @@ public sealed class MyFlurryTests : IDisposable
     }
 
     [Fact]
+    public void ARunningCountIsToldAtItsFirstFiveAndThenAtTenFifteenAndTwenty()
+    {
+        player.ReachStartRoom();
+        for (int count = 0; count <= 30; count++)
+            MyFlurry.LogMilestone("给蒂蔻换{0}次装", count);
+
+        int[] told = [1, 2, 3, 4, 5, 10, 15, 20];
+        Assert.Equal(told.Select(count => $"给蒂蔻换{count}次装"), File.ReadAllLines(LogFile).Select(line => line.Split('\t', 2)[1]));
+    }
+
+    [Fact]
     public void AFileThatCannotBeWrittenIsReportedOnceAndTheGameGoesOn()
     {
         const string Report = "Could not resolve all Firebase dependencies: Unavailable";
