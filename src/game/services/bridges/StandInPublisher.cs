@@ -17,14 +17,16 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
 
     public void ShowPrivacy()
     {
-        if (GameApp.Options.PrivacyUrl is not { } page || !Device.OpenUrl(page))
-        {
-            Device.ShowMessage(
-                "Privacy",
-                "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
-                + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
-        }
+        if (GameApp.Options.PrivacyUrl is { } page)
+            Links.Open(page, otherwise: ShowPrivacyText);
+        else
+            ShowPrivacyText();
     }
+
+    private void ShowPrivacyText() => Device.ShowMessage(
+        "Privacy",
+        "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
+        + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
 
     public void ShowTerms() => Device.ShowMessage(
         "Terms of use",
@@ -65,7 +67,7 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
 
     public void ShowToast(string message, bool isLong) => Log.Info(message);
 
-    public void GotoHuaweiMarket(string url) => Device.OpenUrl(url);
+    public void GotoHuaweiMarket(string url) => Links.Open(url);
 
     /// <summary>Answers from a thread of its own, as the real libraries do; a busy thread pool does not hold it up.</summary>
     private static void AnswerLater(Action answer) => new Thread(() => answer()) { IsBackground = true, Name = "publisher" }.Start();
