@@ -20,6 +20,12 @@ public static class ForParentsTemplate
     private const string Care =
         "Progress is kept on this device. The game shows no advertising and asks the child for nothing personal.";
 
+    // The law in China asks for the identity check, which this edition makes there.
+    private const string CareWithIdentityCheck =
+        "Progress is kept on this device, and the game shows no advertising. In China the law asks for the player's real "
+        + "name and ID number before play, to keep minors to the allowed hours. They go only to the verification server set "
+        + "at start, and the game keeps only the birthday that it answers.";
+
     public static Node Build()
     {
         var page = new Node("forParents");
@@ -29,7 +35,10 @@ public static class ForParentsTemplate
         Kit.Text(Kit.Ribbon(panel, "ribbon", 620).Node, "title", "For parents", 52, bold: true).Colour = Kit.Cream;
         Kit.Icon(panel, "picture", "parents").Fitted(200, 200).At(-420, 190);
         Kit.Text(panel, "about", About, 38).Sized(760, 230).At(110, 190).Alignment = Anchor.Left;
-        Kit.Text(panel, "care", Care, 38).Sized(1040, 120).At(0, 0).Alignment = Anchor.Left;
+        if (GameApp.Options.IsChina)
+            Kit.Text(panel, "care", CareWithIdentityCheck, 34).Sized(1040, 200).At(0, -20).Alignment = Anchor.Left;
+        else
+            Kit.Text(panel, "care", Care, 38).Sized(1040, 120).At(0, 0).Alignment = Anchor.Left;
 
         var userCentre = Kit.TextButton(panel, "userCentre", "User centre", ButtonWidth, Tone.Sky);
         userCentre.At(Anchor.Bottom, -ButtonsX, ButtonsY + RowHeight).Node.Add(new ZarnUCBtn());
