@@ -32,6 +32,8 @@ internal sealed unsafe class DesktopDevice : Device
     public override int ShowMessage(string title, string text, params string[] buttons)
     {
         string[] labels = buttons.Length > 0 ? buttons : ["OK"];
+        if (OperatingSystem.IsLinux())
+            text = MessageLines.Wrap(text);
         nint[] texts = [.. labels.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8)];
         var buttonData = stackalloc SDL_MessageBoxButtonData[labels.Length];
         for (int i = 0; i < labels.Length; i++)

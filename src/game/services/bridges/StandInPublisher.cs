@@ -27,12 +27,13 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
     private void ShowPrivacyText() => Device.ShowMessage(
         "Privacy",
         GameApp.Options.IsChina
-            ? "Pet Clinic keeps the child's progress on this computer only and shows no advertising. On a computer whose "
-                + "country is China, the law asks games to check who plays, so that players under 18 play only at the "
-                + "allowed hours. So before play this edition asks for the player's real name and national ID number. They "
-                + "go only to the identity-verification server set at start, which answers with the player's birthday. "
-                + "The game keeps that birthday in the data folder, to apply the hours; it keeps neither the name nor the "
-                + "number. Nothing else is sent anywhere unless a grown-up has set a server address at start."
+            ? "Pet Clinic keeps the child's progress on this computer only and shows no advertising.\n\n"
+                + "On a computer whose country is China, the law asks games to check who plays, so that players under 18 "
+                + "play only at the allowed hours. So before play this edition asks for the player's real name and "
+                + "national ID number. They go only to the identity-verification server set at start, which answers with "
+                + "the player's birthday. The game keeps that birthday in the data folder, to apply the hours; it keeps "
+                + "neither the name nor the number.\n\n"
+                + "Nothing else is sent anywhere unless a grown-up has set a server address at start."
             : "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
                 + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
 
