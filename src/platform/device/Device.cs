@@ -5,6 +5,8 @@ namespace PetClinic.Platform.Devices;
 /// <summary>Facts about the device the game runs on, and the few things the game may ask of it.</summary>
 public abstract class Device
 {
+    private readonly ConcurrentQueue<Action> lateFailures = new();
+
     public string ApplicationId { get; set; } = "com.petclinic.game";
 
     public string ProductName { get; set; } = "Pet Clinic";
@@ -32,8 +34,6 @@ public abstract class Device
 
     /// <summary>Ends the run after the current step.</summary>
     public void Quit() => QuitRequested = true;
-
-    private readonly ConcurrentQueue<Action> lateFailures = new();
 
     /// <summary>
     /// Hands a web or store link to the system. Links come from servers, so every other kind is refused. False when the link
