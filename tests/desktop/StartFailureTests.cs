@@ -23,6 +23,10 @@ public sealed class StartFailureTests : IDisposable
     public void ABadOption() => AssertRefused("Unknown option", display: null, "--nonsense");
 
     [Fact]
+    public void APlainHttpVerificationServer() =>
+        AssertRefused("--verify-url needs an https address", display: null, "--verify-url", "http://verify.example/idverify/");
+
+    [Fact]
     public void NoDisplay() => AssertRefused("no display", display: null);
 
     [Fact]

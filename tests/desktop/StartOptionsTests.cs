@@ -10,7 +10,7 @@ public sealed class StartOptionsTests
     {
         var options = StartOptions.Parse(
             ("--size 1024x768 --fullscreen --data-dir here --chooser --edition china --country cn --promo-url http://a/1 "
-                + "--verify-url http://a/2 --privacy-url https://a/3 --store-url https://a/4").Split(' '));
+                + "--verify-url https://a/2 --privacy-url https://a/3 --store-url https://a/4").Split(' '));
 
         var game = new GameOptions
         {
@@ -18,7 +18,7 @@ public sealed class StartOptionsTests
             IsChina = true,
             Country = "CN",
             PromoUrl = "http://a/1",
-            VerifyUrl = "http://a/2",
+            VerifyUrl = "https://a/2",
             PrivacyUrl = "https://a/3",
             StoreUrl = "https://a/4",
         };
@@ -39,5 +39,22 @@ public sealed class StartOptionsTests
         string[] arguments = line.Split(' ');
 
         Assert.Contains(arguments[0], Assert.Throws<StartException>(() => StartOptions.Parse(arguments)).Message);
+    }
+
+    [Theory]
+    [InlineData("https://verify.example/idverify/", true)]
+    [InlineData("http://127.0.0.1:8080/idverify/", true)]
+    [InlineData("http://[::1]:8080/", true)]
+    [InlineData("http://verify.example/idverify/", false)]
+    [InlineData("http://localhost:8080/", false)]
+    [InlineData("http://127.0.0.1@verify.example/", false)]
+    [InlineData("ftp://127.0.0.1/", false)]
+    public void TheNameAndIdNumberGoOnlyOverHttpsOrToThisComputer(string url, bool accepted)
+    {
+        string[] arguments = ["--verify-url", url];
+        if (accepted)
+            Assert.Equal(url, StartOptions.Parse(arguments).Game.VerifyUrl);
+        else
+            Assert.Contains("--verify-url needs an https address", Assert.Throws<StartException>(() => StartOptions.Parse(arguments)).Message);
     }
 }

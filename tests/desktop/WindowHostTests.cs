@@ -41,6 +41,10 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
+    public void AComputerSaysItHasNoStoreForStoreLinks() =>
+        Assert.False(host.Stage.Machine.Device.OpenUrl("market://details?id=a.b"));
+
+    [Fact]
     public void AResizedWindowGetsBarsAndTheMouseStillPointsAtThePicture()
     {
         Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });

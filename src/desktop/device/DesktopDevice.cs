@@ -8,6 +8,7 @@ namespace PetClinic.Desktop;
 internal sealed unsafe class DesktopDevice : Device
 {
     private readonly GameWindow window;
+    private readonly LinkOpener linuxOpener = new("xdg-open");
 
     public DesktopDevice(GameWindow window)
     {
@@ -31,6 +32,8 @@ internal sealed unsafe class DesktopDevice : Device
     public override int ShowMessage(string title, string text, params string[] buttons)
     {
         string[] labels = buttons.Length > 0 ? buttons : ["OK"];
+        if (OperatingSystem.IsLinux())
+            text = MessageLines.Wrap(text);
         nint[] texts = [.. labels.Append(title).Append(text).Select(Marshal.StringToCoTaskMemUTF8)];
         var buttonData = stackalloc SDL_MessageBoxButtonData[labels.Length];
         for (int i = 0; i < labels.Length; i++)
@@ -51,8 +54,13 @@ internal sealed unsafe class DesktopDevice : Device
         return shown ? pressed : -1;
     }
 
-    // The escaped form has no spaces or quotes, and it reaches the system's opener as one argument.
-    protected override bool Open(Uri link) => SDL_OpenURL(link.AbsoluteUri);
+    // A computer has no app store, so a store link opens only through the page that stands for it. On Linux the window
+    // library answers true for any link once it has started the opener, so the game starts the opener itself and hears how
+    // it ends; elsewhere the system answers at once. The escaped form has no spaces or quotes, and it reaches the opener as
+    // one argument.
+    protected override bool Open(Uri link, Action failedLater) =>
+        link.Scheme != "market"
+        && (OperatingSystem.IsLinux() ? linuxOpener.Open(link, failedLater) : (bool)SDL_OpenURL(link.AbsoluteUri));
 
     // The game has texts in these two languages only, and falls back to English for all others.
     private static string LanguageName(string? code) => code == "zh" ? "Chinese" : "English";

@@ -13,7 +13,7 @@ public sealed record StartOptions
           --data-dir DIR      where progress is kept (default: the user's data folder)
           --chooser           offer a choice of animal and sickness whenever the hall has loaded
           --promo-url URL     the promotion-info endpoint
-          --verify-url URL    the identity-verification server
+          --verify-url URL    the identity-verification server, over https
           --privacy-url URL   the privacy page
           --store-url URL     the web page that stands for market:// links
           --edition china     run the Chinese edition, which has the identity check
@@ -63,6 +63,12 @@ public sealed record StartOptions
             ? text
             : throw Mistake($"{name} needs an http or https address, not \"{text}\"");
 
+    private static string ParsePrivateUrl(string name, string text) =>
+        GameOptions.IsPrivate(text)
+            ? text
+            : throw Mistake($"{name} needs an https address, since a name and an ID number are sent there; plain http is only "
+                + $"for 127.0.0.1 or [::1] on this computer. \"{text}\" is neither");
+
     private static bool ParseEdition(string text) =>
         text == "china" ? true : throw Mistake($"--edition knows only \"china\", not \"{text}\"");
 
@@ -81,7 +87,7 @@ public sealed record StartOptions
         "--help" or "-h" => this with { Help = true },
         "--chooser" => this with { Game = Game with { Chooser = true } },
         "--promo-url" => this with { Game = Game with { PromoUrl = ParseUrl(name, value()) } },
-        "--verify-url" => this with { Game = Game with { VerifyUrl = ParseUrl(name, value()) } },
+        "--verify-url" => this with { Game = Game with { VerifyUrl = ParsePrivateUrl(name, value()) } },
         "--privacy-url" => this with { Game = Game with { PrivacyUrl = ParseUrl(name, value()) } },
         "--store-url" => this with { Game = Game with { StoreUrl = ParseUrl(name, value()) } },
         "--edition" => this with { Game = Game with { IsChina = ParseEdition(value()) } },

@@ -14,6 +14,9 @@ public sealed class HeadlessDevice : Device
     /// <summary>The index of the button that gets pressed in every message box.</summary>
     public int MessageAnswer { get; set; }
 
+    /// <summary>How the system takes the links it is handed: as a phone with a browser and a store does, by default.</summary>
+    public LinkAnswer LinkAnswer { get; set; }
+
     public void SetLocalTime(DateTime time) => now = time;
 
     public override int ShowMessage(string title, string text, params string[] buttons)
@@ -24,9 +27,14 @@ public sealed class HeadlessDevice : Device
 
     internal override void Step(float seconds) => now = now.AddSeconds(seconds);
 
-    protected override bool Open(Uri link)
+    protected override bool Open(Uri link, Action failedLater)
     {
-        OpenedUrls.Add(link.OriginalString);
+        if (LinkAnswer == LinkAnswer.Refused)
+            return false;
+        if (LinkAnswer == LinkAnswer.FailedLater)
+            failedLater();
+        else
+            OpenedUrls.Add(link.OriginalString);
         return true;
     }
 }

@@ -45,6 +45,7 @@ public sealed class Machine : IDisposable
         Device.Step(seconds);
         Mixer.Step(seconds);
         Web.Deliver();
+        Device.Deliver();
     }
 
     public void Dispose()

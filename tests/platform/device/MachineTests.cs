@@ -37,6 +37,22 @@ public sealed class MachineTests
         Assert.Equal(opened ? [link!] : [], device.OpenedUrls);
     }
 
+    [Fact]
+    public void ALinkThatFailsOnlyLaterIsReportedOnceInTheNextStep()
+    {
+        using var folder = new TempFolder();
+        using var machine = Machine.Headless(folder.Path);
+        var device = (HeadlessDevice)machine.Device;
+        device.LinkAnswer = LinkAnswer.FailedLater;
+        int failures = 0;
+
+        Assert.True(device.OpenUrl("https://example.com/", () => failures++));
+        Assert.Equal(0, failures);
+        machine.Step(1 / 60f);
+        machine.Step(1 / 60f);
+        Assert.Equal(1, failures);
+    }
+
     [Theory]
     [InlineData("https://shop.example/app", "https://shop.example/app?id=a.b")]
     [InlineData("https://shop.example/app?hl=en", "https://shop.example/app?hl=en&id=a.b")]

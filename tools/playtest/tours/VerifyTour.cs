@@ -52,5 +52,11 @@ public sealed class VerifyTour : ITour
         player.Tap("verified/ok");
         player.Wait(0.5f);
         player.Shot("verify-playing");
+
+        // This edition's page for parents says what the check asks for.
+        player.OpenSettings();
+        player.Tap("btnContact");
+        player.Wait(0.5f);
+        player.Shot("verify-parents-page");
     }
 }

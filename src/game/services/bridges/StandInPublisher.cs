@@ -17,14 +17,25 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
 
     public void ShowPrivacy()
     {
-        if (GameApp.Options.PrivacyUrl is not { } page || !Device.OpenUrl(page))
-        {
-            Device.ShowMessage(
-                "Privacy",
-                "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
-                + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
-        }
+        if (GameApp.Options.PrivacyUrl is { } page)
+            Links.Open(page, otherwise: ShowPrivacyText);
+        else
+            ShowPrivacyText();
     }
+
+    /// <summary>What the game keeps and sends. The Chinese edition asks for a name and an ID number, and says so.</summary>
+    private void ShowPrivacyText() => Device.ShowMessage(
+        "Privacy",
+        GameApp.Options.IsChina
+            ? "Pet Clinic keeps the child's progress on this computer only and shows no advertising.\n\n"
+                + "On a computer whose country is China, the law asks games to check who plays, so that players under 18 "
+                + "play only at the allowed hours. So before play this edition asks for the player's real name and "
+                + "national ID number. They go only to the identity-verification server set at start, which answers with "
+                + "the player's birthday. The game keeps that birthday in the data folder, to apply the hours; it keeps "
+                + "neither the name nor the number.\n\n"
+                + "Nothing else is sent anywhere unless a grown-up has set a server address at start."
+            : "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
+                + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
 
     public void ShowTerms() => Device.ShowMessage(
         "Terms of use",
@@ -65,7 +76,7 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
 
     public void ShowToast(string message, bool isLong) => Log.Info(message);
 
-    public void GotoHuaweiMarket(string url) => Device.OpenUrl(url);
+    public void GotoHuaweiMarket(string url) => Links.Open(url);
 
     /// <summary>Answers from a thread of its own, as the real libraries do; a busy thread pool does not hold it up.</summary>
     private static void AnswerLater(Action answer) => new Thread(() => answer()) { IsBackground = true, Name = "publisher" }.Start();

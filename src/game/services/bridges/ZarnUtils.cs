@@ -40,9 +40,9 @@ public static class ZarnUtils
 
     public static void ShowUpdateHint() => Ask(newVersionZh, newVersionEn, Jump2Update);
 
-    public static void Jump2Rate() => Device.OpenUrl(StoreLink + Device.ApplicationId + ReviewsQuery);
+    public static void Jump2Rate() => Links.Open(StoreLink + Device.ApplicationId + ReviewsQuery);
 
-    public static void Jump2Update() => Device.OpenUrl(StoreLink + Device.ApplicationId);
+    public static void Jump2Update() => Links.Open(StoreLink + Device.ApplicationId);
 
     private static Device Device => Stage.Current.Machine.Device;
 

@@ -24,5 +24,5 @@ public sealed class ZarnUtilsClient(IPublisherLibrary library) : IZarnUtilsClien
     {
     }
 
-    public void OpenStore(string link) => Stage.Current.Machine.Device.OpenUrl(link);
+    public void OpenStore(string link) => Links.Open(link);
 }

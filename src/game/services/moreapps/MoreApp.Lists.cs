@@ -30,7 +30,8 @@ public sealed partial class MoreApp
         var apps = serverData!.Apps;
         var (list, layout, margins) = adapter == ba_l ? (l_apps, m_llayout, m_lborderRange) : (r_apps, m_rlayout, m_rborderRange);
         var mainList = adapter == ba_l ? r_apps : l_apps;
-        int start = isMain ? 0 : Math.Min(mainList.Count, apps.Count - 1);
+        // The second list goes on after the main one, or repeats the last app; with no apps at all it has none to repeat.
+        int start = isMain ? 0 : Math.Max(0, Math.Min(mainList.Count, apps.Count - 1));
         int count;
         var place = adapter.Node.AsWidget();
         if (layout == EAppIconLayout.ConstraitBetweenWidgets)

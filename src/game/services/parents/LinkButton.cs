@@ -5,5 +5,5 @@ public sealed class LinkButton : Component
 {
     public string link = "";
 
-    protected override void OnStart() => Node.Require<Button>().Clicked += () => Stage.Current.Machine.Device.OpenUrl(link);
+    protected override void OnStart() => Node.Require<Button>().Clicked += () => Links.Open(link);
 }

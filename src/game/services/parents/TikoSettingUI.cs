@@ -80,11 +80,11 @@ public sealed class TikoSettingUI : Component
         contactView?.Show();
     }
 
+    /// <summary>The privacy page, or the privacy text where there is none or it cannot be opened.</summary>
     private static void OpenPrivacy()
     {
-        var device = Stage.Current.Machine.Device;
         if (PRIVACY is { } page)
-            device.OpenUrl(page + Uri.EscapeDataString(device.ProductName));
+            Links.Open(page + Uri.EscapeDataString(Stage.Current.Machine.Device.ProductName), otherwise: ZarnUser.ShowPrivacy);
         else
             ZarnUser.ShowPrivacy();
     }

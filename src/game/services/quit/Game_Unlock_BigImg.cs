@@ -20,10 +20,11 @@ public sealed class Game_Unlock_BigImg : Component
             nowIndex = (nowIndex + 1) % imgInfo.Length;
     }
 
+    // An app missing from the app-details file has no link, and the press is told that it leads nowhere.
     protected override void OnStart() => btn!.Clicked += () =>
     {
-        if (imgInfo.Length > 0 && AppDetailsCtrl.Instance.GetAppDetail(imgInfo[nowIndex].app_Name) is { } detail)
-            DontDestory.OpenMarket_Link(detail.link_google);
+        if (imgInfo.Length > 0)
+            DontDestory.OpenMarket_Link(AppDetailsCtrl.Instance.GetAppDetail(imgInfo[nowIndex].app_Name)?.link_google ?? "");
     };
 
     /// <summary>One picture, and the name of its app in the app-details file.</summary>

@@ -5,7 +5,6 @@ public sealed class GetHighPraise : Component
 {
     public static void OpenHighPraise()
     {
-        var device = Stage.Current.Machine.Device;
-        device.OpenUrl($"market://details?id={device.ApplicationId}&showAllReviews=true");
+        Links.Open($"market://details?id={Stage.Current.Machine.Device.ApplicationId}&showAllReviews=true");
     }
 }

@@ -33,6 +33,13 @@ public sealed partial class IdVerifyHelper
             return;
         }
 
+        if (!GameOptions.IsPrivate(server))
+        {
+            Log.Error($"The verification server {server} is not reached over https, so the name and ID number are not sent.");
+            OnVerify?.Invoke(new(VerifyResult.Failed));
+            return;
+        }
+
         byte[] body = DoEncode(JsonSerializer.Serialize(request, requestJson));
         Web.Post(server + "verify.do", body, jsonHeader, call =>
         {

@@ -28,7 +28,7 @@ public sealed class DontDestory : SceneSingleton<DontDestory>
     public static bool IsPointerHitUI(Vector2 screenPoint, out List<Node> results) =>
         (results = Pointers.HitsAt(screenPoint)).Count > 0;
 
-    public static void OpenMarket_Link(string marketLink) => Stage.Current.Machine.Device.OpenUrl(marketLink);
+    public static void OpenMarket_Link(string marketLink) => Links.Open(marketLink);
 
     public void PlayClickSound() => AudioManager.Instance.PlaySound(SoundType.click1 + Dice.Range(0, ClickSounds));
 

@@ -98,6 +98,27 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePrivacyTextAndThePageForParentsSayWhatTheEditionAsksFor(bool china)
+    {
+        player.Dispose();
+        player = new(new PlayerOptions { Game = new() { IsChina = china, Country = "US" } });
+        player.ReachStartRoom();
+        player.OpenSettings();
+        player.Tap("btnPrivacy");
+        player.Tap("btnContact");
+        string privacy = Assert.Single(player.Device.Messages).Text;
+        string care = player.Find("forParents/care").Require<Label>().Text;
+
+        foreach (string text in new[] { privacy, care })
+        {
+            Assert.Equal(china, text.Contains("name") && text.Contains("ID number") && text.Contains("verification server"));
+            Assert.Equal(!china, text.Contains("personal"));
+        }
+    }
+
+    [Theory]
     [InlineData(ExpandDirection.Up, 180)]
     [InlineData(ExpandDirection.Down, 0)]
     [InlineData(ExpandDirection.Left, -90)]

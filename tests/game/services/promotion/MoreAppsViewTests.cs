@@ -105,18 +105,21 @@ public sealed class MoreAppsViewTests : IDisposable
     [InlineData(1440, EAppIconLayout.Default, "bakery bath kitchen space ocean", "garden", 0)]
     [InlineData(1920, EAppIconLayout.ConstraitBetweenWidgets, "bakery bath kitchen space", "ocean garden", -25)]
     [InlineData(1920, EAppIconLayout.Default, "bakery bath kitchen", "kitchen", 0)]
+    [InlineData(1920, EAppIconLayout.Default, "", "", 0)]
     public void TheSecondListGoesOnWhereTheMainOneEnds(int width, EAppIconLayout layout, string main, string second, float mainY)
     {
+        string[] mainApps = main.Split(' ', StringSplitOptions.RemoveEmptyEntries), secondApps = second.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         player.Dispose();
-        server.ListedApps = main.Split(' ').Union(second.Split(' ')).Count();
+        server.ListedApps = mainApps.Union(secondApps).Count();
         setUp = bar => (bar.Rlayout, bar.RborderRange, bar.Llayout, bar.IfShowSubList) = (layout, new(100, 50), EAppIconLayout.Default, true);
         player = Launch((width, 1080));
         player.ReachStartRoom();
         var bar = player.Find<MoreApp>();
-        player.WaitUntil(() => InRealTime(bar.l_apps.Count > 0), "the lists");
+        player.WaitUntil(() => InRealTime(bar.serverData is not null), "the server's answer");
+        player.Wait(1);
 
-        Assert.Equal(main.Split(' '), bar.r_apps.Select(item => item.itemData!.icon![..^4]));
-        Assert.Equal(second.Split(' '), bar.l_apps.Select(item => item.itemData!.icon![..^4]));
+        Assert.Equal(mainApps, bar.r_apps.Select(item => item.itemData!.icon![..^4]));
+        Assert.Equal(secondApps, bar.l_apps.Select(item => item.itemData!.icon![..^4]));
         Assert.Equal(mainY, bar.ba_r.Node.AsWidget().AnchoredY);
     }
 

@@ -124,6 +124,25 @@ public sealed partial class PromotionServerTests : IDisposable
     }
 
     [Fact]
+    public void IconsThatCannotBeKeptFailCleanlyAndGiveTheirDownloadSlotsBack()
+    {
+        // A file stands where the icons' folder belongs, so nothing can be written under it.
+        File.WriteAllText(Path.Combine(player.DataFolder, "promos"), "");
+        player.ExpectError("could not download file");
+        player.Relaunch();
+        player.ReachStartRoom();
+        player.WaitUntil(() => InRealTime(PromoIconManager.Instance.Ready), "the promotion data");
+        player.Tap("enterBtn");
+        player.WaitUntil(() => LoadingIcons().Count == 6, "the loading page's places");
+        player.Wait(0.5f);
+        Assert.DoesNotContain(LoadingIcons(), icon => icon.Active);
+        Assert.Empty(DownloadManager.Instance.loading);
+        Assert.Empty(DownloadManager.Instance.queue);
+        Assert.Equal(0, LoadingIconRequests());
+        player.WaitForRoom(RoomNameType.HallRoom);
+    }
+
+    [Fact]
     public void AFailingSideBarIconIsAskedForAgainAfterLongerAndLongerPauses()
     {
         server.PicturesMissing = true;

@@ -83,6 +83,7 @@ public sealed class QuitPanelTests : IDisposable
 
         Assert.Equal([pictures[0], pictures[1], pictures[2], pictures[0]], shown);
         Assert.Equal(["market://details?id=com.petclinic.bunnybakery", "market://details?id=com.petclinic.puppybath"], player.Device.OpenedUrls);
+        Assert.Equal(["Nothing to open"], player.Device.Messages.Select(message => message.Title));
     }
 
     private static bool InRealTime(bool condition)

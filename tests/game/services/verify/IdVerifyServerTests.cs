@@ -119,6 +119,16 @@ public sealed partial class IdVerifyServerTests : IDisposable
     }
 
     [Fact]
+    public void TheNameAndIdNumberGoOverPlainHttpOnlyToAnAddressOfThisComputer()
+    {
+        Launch(server.Url.Replace("127.0.0.1", "localhost") + "idverify", expected: "are not sent");
+        Game.FillVerifyForm(Name, Id);
+        Game.SubmitVerifyForm();
+        Assert.Empty(server.Requests);
+        Assert.True(Game.Sees("verifyForm"));
+    }
+
+    [Fact]
     public void ABirthdayThatIsNoDateInTheFileCountsAsUnverified()
     {
         Launch(plant: new() { ["d"] = "02/30/2010", ["update"] = "20250601" });

@@ -41,10 +41,20 @@ public sealed class CachedFile : LoadableItem
     public override void DoLoad()
     {
         string folder = LocalFileManager.IconFolder;
-        Directory.CreateDirectory(folder);
         local = NameOf(remote);
         localFile = Path.Combine(folder, local);
-        File.Delete(localFile);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Delete(localFile);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A data folder that takes no files: the icon fails like a download that failed, and frees its slot.
+            Fail(failure.Message);
+            return;
+        }
+
         Stage.Current.Machine.Web.Download(remote, localFile, OnDownloaded);
     }
 
@@ -67,10 +77,7 @@ public sealed class CachedFile : LoadableItem
     {
         if (!call.Succeeded || !LoadFromLocal())
         {
-            // It stays LOADING, so it is not asked for again in this run.
-            Log.Error($"could not download file {remote} : {call.Error ?? "not a picture"}");
-            File.Delete(localFile);
-            RaiseFailed();
+            Fail(call.Error ?? "not a picture");
             return;
         }
 
@@ -79,5 +86,21 @@ public sealed class CachedFile : LoadableItem
         listeners?.Invoke(iconSpr!);
         listeners = null;
         LocalFileManager.Instance.Add(this);
+    }
+
+    /// <summary>It stays LOADING, so it is not asked for again in this run, and its listeners are never called.</summary>
+    private void Fail(string reason)
+    {
+        Log.Error($"could not download file {remote} : {reason}");
+        try
+        {
+            File.Delete(localFile);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The damaged icon file cannot be removed: {failure.Message}");
+        }
+
+        RaiseFailed();
     }
 }
