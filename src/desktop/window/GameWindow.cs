@@ -72,8 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(pixels);
     }
 
-    /// <summary>The canvas for the next picture, at the window's present size.</summary>
-    public SKCanvas BeginFrame()
+    /// <summary>The surface for the next picture, at the window's present size.</summary>
+    public SKSurface BeginFrame()
     {
         var size = PixelSize;
         if (surface is null || size != surfaceSize)
@@ -84,7 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
             surfaceSize = size;
         }
 
-        return surface.Canvas;
+        return surface;
     }
 
     /// <summary>Finishes the picture and shows it, or else leaves the last one on the screen.</summary>

@@ -44,6 +44,7 @@ public sealed class WindowHost : IDisposable
         Stage = new Stage(machine, new StageOptions { Seed = seed ?? Random.Shared.Next(), Aspect = aspect });
         input = new WindowInput(window, Stage);
         renderer = new Renderer(window.Graphics, window.Textures);
+        renderer.WarmUp(window.BeginFrame());
         using var picture = icon.GetAwaiter().GetResult();
         window.SetIcon(picture);
     }
@@ -52,6 +53,9 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>How many sprites of the last frame were drawn from the picture kept of its back.</summary>
     public int BackdropSprites => renderer.BackdropSprites;
+
+    /// <summary>What drawing the last frame took besides its draws.</summary>
+    public FrameWork LastDrawing => renderer.LastFrame;
 
     /// <summary>How long the steps of the last frame took, without the input and the drawing.</summary>
     public TimeSpan LastStepTime { get; private set; }

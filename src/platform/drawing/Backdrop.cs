@@ -9,7 +9,12 @@ namespace PetClinic.Platform.Drawing;
 /// puts every pixel through blending several times; a graphics driver without a card of its own is much quicker at
 /// copying one picture of them. Whatever differs from the picture in a frame is drawn as it comes.
 /// </summary>
-internal sealed class Backdrop(GRContext graphics) : IDisposable
+/// <remarks>
+/// The picture is a copy of the window's own pixels, taken once the back has been drawn there as in any other frame.
+/// Drawn apart on a picture of its own, the back would cost a frame twice its work, and a software driver would have to
+/// compile each of its kinds of drawing once more for the picture's pixel format, in the middle of that frame.
+/// </remarks>
+internal sealed class Backdrop : IDisposable
 {
     /// <summary>How long the back must have stayed the same before it is kept: half a second at sixty frames.</summary>
     private const int SteadyFrames = 30;
@@ -27,8 +32,8 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
     private List<DrawCommand> drawnBefore = [];
     private SKSurface? surface;
     private SKImage? picture;
+    private SKRectI pictureArea;
     private (int Width, int Height, SKRect View, SKColor Background) frameShape, shapeBefore, keptShape;
-    private (int Width, int Height) surfaceSize;
     private long frame;
     private int keptSprites;
     private bool refused;
@@ -36,13 +41,18 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
     /// <summary>Sprites drawn now are held back until <see cref="Finish"/>.</summary>
     public bool IsGathering { get; private set; }
 
+    /// <summary>Whether the latest frame took a fresh picture, and whether it let go of the one it had.</summary>
+    public (bool Kept, bool Forgotten) Work { get; private set; }
+
     /// <summary>How many sprites the picture held in the latest frame; 0 if none was drawn.</summary>
     public int KeptSprites => picture is null ? 0 : keptSprites;
 
-    /// <summary>Starts a frame of a canvas of that size, cleared to that colour inside the view.</summary>
-    public void Begin(int width, int height, SKRect view, SKColor background)
+    /// <summary>Starts a frame of a surface of that size, cleared to that colour inside the view.</summary>
+    public void Begin(SKSurface target, int width, int height, SKRect view, SKColor background)
     {
         frame++;
+        Work = default;
+        surface = target;
         (drawing, drawnBefore) = (drawnBefore, drawing);
         drawing.Clear();
         frameShape = (width, height, view, background);
@@ -50,6 +60,21 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
     }
 
     public void Add(in DrawCommand command) => drawing.Add(command);
+
+    /// <summary>
+    /// Copies a corner of the surface and draws it back, so that a software driver compiles its code for both before the
+    /// first picture is kept, and not in the middle of that frame.
+    /// </summary>
+    public void WarmUp(SKSurface target)
+    {
+        const int Side = 16;
+        using var corner = target.Snapshot(SKRectI.Create(Side, Side));
+        if (corner is null)
+            return;
+        target.Canvas.ResetMatrix();
+        target.Canvas.DrawImage(corner, 0, 0, SKSamplingOptions.Default, copy);
+        target.Flush();
+    }
 
     /// <summary>Draws what was gathered: from the picture as far as it still holds, then sprite by sprite.</summary>
     public void Finish(SKCanvas canvas, Painter painter)
@@ -61,30 +86,36 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
         int steady = CountSteady();
         bool stillHolds = picture is not null && keptShape == frameShape && StartsWithKept();
         if (!stillHolds)
+        {
+            Work = Work with { Forgotten = picture is not null };
             Forget();
-        // Kept afresh when more has stood still since: a few more sprites in the picture are worth drawing it again.
-        if (!refused && steady >= kept.Count + FewestKept)
-            Keep(steady, painter);
-        if (picture is null)
-            LetGoOfSurface();
+        }
 
         int first = 0;
         if (picture is not null)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy);
+            canvas.DrawImage(picture, pictureArea.Left, pictureArea.Top, SKSamplingOptions.Default, copy);
+            painter.Commands++;
             first = kept.Count;
             RestoreClip(canvas, painter, first);
         }
 
-        for (int i = first; i < drawing.Count; i++)
+        // Kept afresh when more has stood still since: a few more sprites in the picture are worth copying it again.
+        bool keep = !refused && steady >= kept.Count + FewestKept;
+        int back = keep ? steady : drawing.Count;
+        for (int i = first; i < back; i++)
             painter.Execute(canvas, drawing[i]);
+        if (keep)
+            Keep(steady);
+        for (int i = back; i < drawing.Count; i++)
+            painter.Execute(canvas, drawing[i]);
+        surface = null;
     }
 
     public void Dispose()
     {
         Forget();
-        LetGoOfSurface();
         copy.Dispose();
     }
 
@@ -137,48 +168,30 @@ internal sealed class Backdrop(GRContext graphics) : IDisposable
         return true;
     }
 
-    private void Keep(int count, Painter painter)
+    /// <summary>Copies the view as the surface holds it now, the first sprites of the frame drawn and no more.</summary>
+    private void Keep(int count)
     {
-        var (width, height, view, background) = frameShape;
-        if (surface is null || surfaceSize != (width, height))
+        var (width, height, view, _) = frameShape;
+        var area = SKRectI.Ceiling(view);
+        if (!area.IntersectsWith(SKRectI.Create(width, height)))
+            return;
+        area.Intersect(SKRectI.Create(width, height));
+        if (surface?.Snapshot(area) is not { } copied)
         {
-            Forget();
-            LetGoOfSurface();
-            surface = SKSurface.Create(graphics, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            surfaceSize = (width, height);
-            if (surface is null)
-            {
-                // Every frame is drawn sprite by sprite then, as it would be without a picture of its back.
-                Log.Warning($"The graphics driver gave no {width}x{height} picture to keep the back of the frame in.");
-                refused = true;
-                return;
-            }
+            // Every frame is drawn sprite by sprite then, as it would be without a picture of its back.
+            Log.Warning($"The graphics driver gave no copy of the {area.Width}x{area.Height} view to keep the back of the frame in.");
+            refused = true;
+            return;
         }
 
-        // Let go of the last picture first, or the surface would copy itself to keep it.
         Forget();
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Black);
-        int saved = canvas.Save();
-        canvas.ClipRect(view);
-        canvas.Clear(background);
-        int unclipped = canvas.Save();
-        for (int i = 0; i < count; i++)
-            painter.Execute(canvas, drawing[i], unclipped);
-        canvas.RestoreToCount(saved);
-        picture = surface.Snapshot();
+        (picture, pictureArea) = (copied, area);
+        Work = Work with { Kept = true };
         kept.AddRange(CollectionsMarshal.AsSpan(drawing)[..count]);
         keptSprites = 0;
         foreach (var command in kept)
             keptSprites += command.IsClip ? 0 : 1;
         keptShape = frameShape;
-    }
-
-    /// <summary>A screenful of pixels is a lot to hold while the back keeps changing, as when a room is built.</summary>
-    private void LetGoOfSurface()
-    {
-        surface?.Dispose();
-        surface = null;
     }
 
     private void Forget()

@@ -38,6 +38,9 @@ public sealed class Painter
     /// <summary>The visual is behind something opaque: nothing shows, but its sprites are made ready.</summary>
     public bool IsHidden { get; internal set; }
 
+    /// <summary>Steps handed to a canvas since the frame began.</summary>
+    internal int Commands { get; set; }
+
     /// <summary>About how much of the view was left out of this frame because its sprites are still being rasterised.</summary>
     internal float MissingShare { get; private set; }
 
@@ -96,7 +99,7 @@ public sealed class Painter
 
     /// <param name="backdrop">Gathering this frame's sprites, if the frame keeps one.</param>
     internal void Begin(SKCanvas target, in Matrix3x2 toDevice, Box area, Backdrop? backdrop) =>
-        (canvas, worldToDevice, deviceArea, MissingShare, this.backdrop) = (target, toDevice, area, 0, backdrop);
+        (canvas, worldToDevice, deviceArea, MissingShare, Commands, this.backdrop) = (target, toDevice, area, 0, 0, backdrop);
 
     /// <summary>Draws the sprites held back so far; from here on, everything goes straight to the canvas.</summary>
     internal void EndBackdrop() => backdrop?.Finish(canvas, this);
@@ -121,6 +124,7 @@ public sealed class Painter
     /// <summary>Carries out one step onto a canvas, the frame's own or the backdrop's, whose clips start at that save.</summary>
     internal void Execute(SKCanvas target, in DrawCommand command, int unclippedSave)
     {
+        Commands++;
         switch (command.Kind)
         {
             case DrawKind.Unclip:

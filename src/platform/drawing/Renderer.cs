@@ -25,7 +25,7 @@ public sealed class Renderer : IDisposable
     {
         images = new(graphics, textures);
         painter = new(images, tints, paint, clipShape);
-        backdrop = graphics is null ? null : new(graphics);
+        backdrop = graphics is null ? null : new();
     }
 
     /// <summary>How many rasterised sprites are held.</summary>
@@ -33,6 +33,17 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many sprites of the latest frame came from the picture kept of the frame's back.</summary>
     public int BackdropSprites => backdrop?.KeptSprites ?? 0;
+
+    /// <summary>What drawing the latest frame took.</summary>
+    public FrameWork LastFrame
+    {
+        get
+        {
+            var (rasterised, takenIn, pixels, dropped) = images.Work;
+            var (kept, forgotten) = backdrop?.Work ?? default;
+            return new(painter.Commands, rasterised, takenIn, pixels, dropped, kept, forgotten);
+        }
+    }
 
     /// <summary>Something large, such as a new room's background, was not ready for the frame just drawn.</summary>
     public bool LeftLargeGap => painter.MissingShare > NoticeableShare;
@@ -44,8 +55,16 @@ public sealed class Renderer : IDisposable
         return SKRect.Create(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
+    /// <summary>Draws into a window's surface, whose pixels may be kept to draw the back of later frames.</summary>
     /// <param name="frameStarted">When the frame's steps began, as a stopwatch reading; by default, now.</param>
-    public void Draw(Stage stage, SKCanvas canvas, int width, int height, long? frameStarted = null)
+    public void Draw(Stage stage, SKSurface surface, int width, int height, long? frameStarted = null) =>
+        Draw(stage, surface.Canvas, surface, width, height, frameStarted);
+
+    /// <param name="frameStarted">When the frame's steps began, as a stopwatch reading; by default, now.</param>
+    public void Draw(Stage stage, SKCanvas canvas, int width, int height, long? frameStarted = null) =>
+        Draw(stage, canvas, null, width, height, frameStarted);
+
+    private void Draw(Stage stage, SKCanvas canvas, SKSurface? surface, int width, int height, long? frameStarted)
     {
         var target = Fit(stage.ScreenSize, width, height);
         canvas.Clear(SKColors.Black);
@@ -58,8 +77,9 @@ public sealed class Renderer : IDisposable
         images.BeginFrame(scale.Y, frameStarted ?? Stopwatch.GetTimestamp());
         tints.Trim();
         var viewRect = new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y);
-        backdrop?.Begin(width, height, viewRect, camera.Background.ToSkia());
-        painter.Begin(canvas, toDevice, view, backdrop);
+        var frameBackdrop = surface is null ? null : backdrop;
+        frameBackdrop?.Begin(surface!, width, height, viewRect, camera.Background.ToSkia());
+        painter.Begin(canvas, toDevice, view, frameBackdrop);
 
         int saved = canvas.Save();
         canvas.ClipRect(viewRect);
@@ -67,6 +87,9 @@ public sealed class Renderer : IDisposable
         painter.EndBackdrop();
         canvas.RestoreToCount(saved);
     }
+
+    /// <summary>Readies the driver for what drawing into that window's surface will ask of it; draws nothing that stays.</summary>
+    public void WarmUp(SKSurface surface) => backdrop?.WarmUp(surface);
 
     /// <summary>The present frame at the screen's logical size.</summary>
     public SKImage Capture(Stage stage)

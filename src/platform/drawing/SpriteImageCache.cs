@@ -10,8 +10,14 @@ namespace PetClinic.Platform.Drawing;
 /// </summary>
 internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writer) : IDisposable
 {
-    private const long ByteBudget = 56L << 20;
-    private const int FramesKeptAtLeast = 120;
+    /// <summary>
+    /// What the images may hold while some are unused. The hall on the screen takes about half of it, and a treatment
+    /// room a little more; what the room left behind goes first.
+    /// </summary>
+    internal const long ByteBudget = 48L << 20;
+
+    /// <summary>Images drawn in the latest frame are on the screen, and are never dropped to make room.</summary>
+    private const int FramesSpared = 1;
     private const float SmallestLevel = -6;
     private const float LargestLevel = 3;
 
@@ -30,6 +36,8 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     private readonly HashSet<(Sprite, bool)> ordered = [];
     private readonly ConcurrentQueue<((Sprite, bool) Key, Task<SpriteImage> Job)> finished = new();
     private readonly TexturePages? pages = graphics is null || writer is null ? null : new(graphics, writer);
+    private readonly List<((Sprite, bool) Key, SpriteImage Image)> dropOrder = [];
+    private long nothingToDropIn = -1;
     private float screenScale = 1;
     private long frame;
     private long frameStarted;
@@ -37,26 +45,38 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
 
     public int Count { get; private set; }
 
+    /// <summary>The pixels held, four bytes each.</summary>
+    public long Bytes => bytes;
+
+    /// <summary>Since the frame began: images made on the spot, taken in from the workers, their pixels, and images dropped.</summary>
+    public (int Rasterised, int TakenIn, long Pixels, int Dropped) Work { get; private set; }
+
     private bool HasTime => Stopwatch.GetElapsedTime(frameStarted) < frameBudget;
 
-    /// <summary>Takes in what the workers have finished, and drops images that have long been unused.</summary>
+    /// <summary>Takes in what the workers have finished.</summary>
     /// <param name="frameStarted">When the frame's work began, as a stopwatch reading: a frame whose steps took long takes in less.</param>
     public void BeginFrame(float devicePixelsPerScreenPixel, long frameStarted)
     {
         (screenScale, this.frameStarted) = (devicePixelsPerScreenPixel, frameStarted);
         frame++;
+        Work = default;
         pages?.BeginIntake();
         while (HasTime && finished.TryDequeue(out var result))
         {
             // A drawing that failed stays ordered, so that it is reported once.
             if (result.Job.Exception is { } failure)
+            {
                 Log.Failure(failure.GetBaseException());
+            }
             else if (ordered.Remove(result.Key))
+            {
                 Keep(result.Key, result.Job.Result);
+                Work = Work with { TakenIn = Work.TakenIn + 1 };
+            }
         }
 
-        if (bytes > ByteBudget && frame % FramesKeptAtLeast == 0)
-            DropUnusedSince(frame - FramesKeptAtLeast);
+        // What was left over the budget while everything in it was on the screen goes once it is not.
+        MakeRoom(0);
     }
 
     /// <summary>The best image there is for that many device pixels per sprite pixel; none while the first is being made.</summary>
@@ -70,9 +90,9 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
             return best;
 
         if (graphics is null)
-            return neededNow ? Keep(key, SpriteImage.Rasterise(sprite, outlined, level)) : null;
+            return neededNow ? KeepMadeNow(key, sprite, outlined, level) : null;
         if (best is null && neededNow && HasTime && sprite.IsQuickToDraw(level))
-            return Keep(key, SpriteImage.Rasterise(sprite, outlined, level));
+            return KeepMadeNow(key, sprite, outlined, level);
         if (ordered.Add(key))
             Order(key, level);
         return best;
@@ -80,7 +100,14 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
 
     public void Dispose()
     {
-        DropUnusedSince(long.MaxValue);
+        foreach (var (key, sizes) in images)
+        {
+            foreach (var image in sizes)
+                image.Release(pages);
+        }
+
+        images.Clear();
+        (bytes, Count) = (0, 0);
         pages?.Dispose();
     }
 
@@ -112,8 +139,16 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
         Task.Factory.StartNew(() => SpriteImage.Rasterise(key.Sprite, key.Outlined, level), CancellationToken.None, TaskCreationOptions.None, rasterisers)
             .ContinueWith(job => finished.Enqueue((key, job)), TaskScheduler.Default);
 
+    private SpriteImage KeepMadeNow((Sprite, bool) key, Sprite sprite, bool outlined, float level)
+    {
+        Work = Work with { Rasterised = Work.Rasterised + 1 };
+        return Keep(key, SpriteImage.Rasterise(sprite, outlined, level));
+    }
+
     private SpriteImage Keep((Sprite Sprite, bool) key, SpriteImage image)
     {
+        MakeRoom(image.Bytes);
+
         // Shared, an image has clear pixels round it. That suits a drawing with a clear margin of its own, and not one
         // cut off at its box, a tile or a sliced panel, whose edge pixels must carry on to its edge.
         if (graphics is not null)
@@ -125,25 +160,49 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
         image.LastUsed = frame;
         bytes += image.Bytes;
         Count++;
+        Work = Work with { Pixels = Work.Pixels + image.Bytes / 4 };
         return image;
     }
 
-    private void DropUnusedSince(long oldestKept)
+    /// <summary>
+    /// Drops the images unused for longest until that many more bytes fit the budget. Dropped before the next ones are
+    /// uploaded, a room that is left goes as the next one comes, and the two are never held at once.
+    /// </summary>
+    private void MakeRoom(long needed)
     {
+        if (bytes + needed <= ByteBudget || nothingToDropIn == frame)
+            return;
         foreach (var (key, sizes) in images)
         {
-            for (int i = sizes.Count - 1; i >= 0; i--)
+            foreach (var image in sizes)
             {
-                if (sizes[i].LastUsed >= oldestKept)
-                    continue;
-                bytes -= sizes[i].Bytes;
-                Count--;
-                sizes[i].Release(pages);
-                sizes.RemoveAt(i);
+                if (image.LastUsed < frame - FramesSpared)
+                    dropOrder.Add((key, image));
             }
-
-            if (sizes.Count == 0)
-                images.Remove(key);
         }
+
+        dropOrder.Sort(static (one, other) => one.Image.LastUsed.CompareTo(other.Image.LastUsed));
+        foreach (var (key, image) in dropOrder)
+        {
+            if (bytes + needed <= ByteBudget)
+                break;
+            Drop(key, image);
+        }
+
+        dropOrder.Clear();
+        if (bytes + needed > ByteBudget)
+            nothingToDropIn = frame;
+    }
+
+    private void Drop((Sprite, bool) key, SpriteImage image)
+    {
+        var sizes = images[key];
+        sizes.Remove(image);
+        if (sizes.Count == 0)
+            images.Remove(key);
+        bytes -= image.Bytes;
+        Count--;
+        Work = Work with { Dropped = Work.Dropped + 1 };
+        image.Release(pages);
     }
 }

@@ -30,6 +30,7 @@ public sealed class WindowBench(StartOptions options, int seed) : IPlayground
     public void Step()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
         var compiling = JitInfo.GetCompilationTime(currentThread: true);
         long started = Stopwatch.GetTimestamp();
         int steps = Math.Max(1, pacer.Advance(Stopwatch.GetElapsedTime(lastFrame, started).TotalSeconds));
@@ -38,7 +39,10 @@ public sealed class WindowBench(StartOptions options, int seed) : IPlayground
         double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         long bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         if (Phase is not null)
-            Samples.Add(new(Phase, milliseconds, host.LastStepTime.TotalMilliseconds, bytes, (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds));
+        {
+            double jit = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
+            Samples.Add(new(Phase, milliseconds, host.LastStepTime.TotalMilliseconds, bytes, jit, host.LastDrawing, GC.CollectionCount(0) - collections));
+        }
     }
 
     public void Dispose() => host.Dispose();

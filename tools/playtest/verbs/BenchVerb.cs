@@ -53,13 +53,20 @@ public sealed class BenchVerb : IVerb
         figures.Add("launch to the start room", played.SecondsToStartRoom, 6, "s");
         if (publishedLaunch is { } seconds)
             figures.Add("published build's launch to the start room", seconds, 6, "s");
-        figures.Add("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 400, "MB");
+        figures.Add("peak memory", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, 390, "MB");
         Console.WriteLine($"plain scene: median {Figures.Percentile(baseline, 0.5):0.00} ms, {plain.Average(frame => frame.Bytes):0.#} B a frame; game: median {median:0.00} ms over {game.Count} frames");
         foreach (var phase in game.GroupBy(frame => frame.Phase))
-            Console.WriteLine($"  {phase.Key,-22} {phase.Count(),5} frames, median {Figures.Percentile(phase.Select(f => f.Milliseconds), 0.5):0.00} ms, longest {phase.Max(f => f.Milliseconds):0.00} ms");
+        {
+            var middle = phase.OrderBy(frame => frame.Milliseconds).ElementAt(phase.Count() / 2);
+            Console.WriteLine($"  {phase.Key,-22} {phase.Count(),5} frames, median {Figures.Percentile(phase.Select(f => f.Milliseconds), 0.5):0.00} ms ({middle.Drawing.Commands} draws), longest {phase.Max(f => f.Milliseconds):0.00} ms");
+        }
+
         Console.WriteLine("longest frames:");
         foreach (var frame in game.OrderByDescending(frame => frame.Milliseconds).Take(LongestShown))
+        {
             Console.WriteLine($"  {frame.Phase,-22} {frame.Milliseconds,7:0.0} ms, of which logic {frame.LogicMilliseconds:0.0} ms, compiling {frame.JitMilliseconds:0.0} ms");
+            Console.WriteLine($"  {"",-22} {frame.Drawing}{(frame.Collections > 0 ? $", {frame.Collections} collections" : "")}");
+        }
 
         // The window's figures come first, so that they are seen even if the long run gets stuck.
         figures.Print(Console.Out);
