@@ -134,6 +134,40 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
+    public void AFrameLateAlreadyLeavesThePictureOfItsBackToALaterOne()
+    {
+        const int FramesToStandStill = 30;
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        var room = Node.CreateRoot("room");
+        room.AddSprite("street", "start/street#street");
+        var star = room.AddSprite("star", "ui/icons#star", x: -3).Node;
+        room.AddSprite("heart", "ui/icons#heart");
+        var slow = room.Add(new SlowSteps());
+        RunUntil(() => host.BackdropSprites == 3, "the back to be kept");
+
+        // A tap's work or a collection makes every frame late: the picture waits for a frame with time for it.
+        star.LocalPosition = new(-6, 3, 0);
+        slow.IsSlow = true;
+        for (int i = 0; i < FramesToStandStill + 10; i++)
+        {
+            host.Frame();
+            Assert.Equal(0, host.BackdropSprites);
+        }
+
+        slow.IsSlow = false;
+        int frames = 0;
+        RunUntil(() => ++frames > 0 && host.BackdropSprites == 3, "the back to be kept once a frame has time");
+        Assert.InRange(frames, 1, 3);
+
+        // A computer whose every frame is late gets the picture all the same, a little later.
+        star.LocalPosition = new(-3, 0, 0);
+        slow.IsSlow = true;
+        frames = 0;
+        RunUntil(() => ++frames > 0 && host.BackdropSprites == 3, "the back to be kept while every frame is late");
+        Assert.InRange(frames, FramesToStandStill + 1, 2 * FramesToStandStill);
+    }
+
+    [Fact]
     public void FingersAreFollowedOneByOneAndLiftedWhenFocusIsLost()
     {
         Report(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 7, 0.25f, 0.25f);
@@ -168,6 +202,18 @@ public sealed class WindowHostTests : IDisposable
         host.Stage.Machine.Mixer.Play(new SoundClip("steady", [0.5f, 0.5f], 1, Mixer.SampleRate), loop: true);
 
         RunUntil(() => File.ReadAllBytes(SoundFile).Any(part => part != 0), "the sound");
+    }
+
+    /// <summary>Makes each step of the stage take as long as a busy one.</summary>
+    private sealed class SlowSteps : Component
+    {
+        public bool IsSlow { get; set; }
+
+        protected override void OnFrame()
+        {
+            if (IsSlow)
+                Thread.Sleep(6);
+        }
     }
 
     private static void SetVariable(string name, string value) => SDL_setenv_unsafe(name, value, overwrite: 1);

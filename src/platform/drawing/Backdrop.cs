@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -22,6 +23,16 @@ internal sealed class Backdrop : IDisposable
     /// <summary>A picture of fewer sprites would save nothing over drawing them.</summary>
     private const int FewestKept = 2;
 
+    /// <summary>
+    /// Taking the picture makes the driver finish what it has been given so far and copy the view: a frame's worth of work
+    /// more. A frame already this late by the time its back is drawn takes it in a later frame, so that the two costs, and a
+    /// garbage collection or a tap's work that made the frame late, do not fall into one frame.
+    /// </summary>
+    private static readonly TimeSpan lateForKeeping = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>On a computer whose every frame is late, the picture is taken all the same after a quarter of a second.</summary>
+    private const int MostFramesPostponed = 15;
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<DrawCommand> kept = [];
 
@@ -35,6 +46,8 @@ internal sealed class Backdrop : IDisposable
     private SKRectI pictureArea;
     private (int Width, int Height, SKRect View, SKColor Background) frameShape, shapeBefore, keptShape;
     private long frame;
+    private long frameStarted;
+    private int postponed;
     private int keptSprites;
     private bool refused;
 
@@ -48,9 +61,11 @@ internal sealed class Backdrop : IDisposable
     public int KeptSprites => picture is null ? 0 : keptSprites;
 
     /// <summary>Starts a frame of a surface of that size, cleared to that colour inside the view.</summary>
-    public void Begin(SKSurface target, int width, int height, SKRect view, SKColor background)
+    /// <param name="started">When the frame's work began, as a stopwatch reading.</param>
+    public void Begin(SKSurface target, int width, int height, SKRect view, SKColor background, long started)
     {
         frame++;
+        frameStarted = started;
         Work = default;
         surface = target;
         (drawing, drawnBefore) = (drawnBefore, drawing);
@@ -102,7 +117,7 @@ internal sealed class Backdrop : IDisposable
         }
 
         // Kept afresh when more has stood still since: a few more sprites in the picture are worth copying it again.
-        bool keep = !refused && steady >= kept.Count + FewestKept;
+        bool keep = !refused && steady >= kept.Count + FewestKept && !Postpones();
         int back = keep ? steady : drawing.Count;
         for (int i = first; i < back; i++)
             painter.Execute(canvas, drawing[i]);
@@ -140,6 +155,19 @@ internal sealed class Backdrop : IDisposable
         while (steady < alikeSince.Count && frame - alikeSince[steady] >= SteadyFrames)
             steady++;
         return steady;
+    }
+
+    /// <summary>Whether this frame, late already, leaves a picture that is due to a later one.</summary>
+    private bool Postpones()
+    {
+        if (Stopwatch.GetElapsedTime(frameStarted) < lateForKeeping || postponed >= MostFramesPostponed)
+        {
+            postponed = 0;
+            return false;
+        }
+
+        postponed++;
+        return true;
     }
 
     /// <summary>Sets the clip up as it was when the sprite at that index was drawn.</summary>

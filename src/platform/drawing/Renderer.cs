@@ -74,11 +74,12 @@ public sealed class Renderer : IDisposable
         var scale = new Vector2(target.Width, target.Height) / stage.ScreenSize;
         var toDevice = camera.ToScreen * new Matrix3x2(scale.X, 0, 0, -scale.Y, target.Left, target.Bottom);
         var view = camera.View.Transformed(toDevice);
-        images.BeginFrame(scale.Y, frameStarted ?? Stopwatch.GetTimestamp());
+        long started = frameStarted ?? Stopwatch.GetTimestamp();
+        images.BeginFrame(scale.Y, started);
         tints.Trim();
         var viewRect = new SKRect(view.Min.X, view.Min.Y, view.Max.X, view.Max.Y);
         var frameBackdrop = surface is null ? null : backdrop;
-        frameBackdrop?.Begin(surface!, width, height, viewRect, camera.Background.ToSkia());
+        frameBackdrop?.Begin(surface!, width, height, viewRect, camera.Background.ToSkia(), started);
         painter.Begin(canvas, toDevice, view, frameBackdrop);
 
         int saved = canvas.Save();
