@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using PetClinic.Game.Shell;
 using PetClinic.Platform.Skeletons;
 using PetClinic.Platform.Storage;
@@ -29,6 +30,9 @@ public sealed class WindowHost : IDisposable
     public WindowHost(StartOptions options, int? seed = null)
     {
         NativeHeap.ShareArenas();
+        // A full collection that stops every thread can take a frame's worth of time and more; the game's heap is small
+        // enough that collecting its oldest objects alongside the frames keeps up.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         // The first drawing takes long to parse, so that is done while the window opens.
         var icon = Task.Run(() => Sprite.Named(Icon).ToImage());
         // The first room waits behind its overlay for these, which a headless game never starts.
