@@ -39,7 +39,7 @@ public static class ForParentsTemplate
         Kit.Icon(panel, "picture", "parents").Fitted(200, 200).At(-420, aboutY);
         Kit.Text(panel, "about", About, 38).Sized(760, 230).At(110, aboutY).Alignment = Anchor.Left;
         if (china)
-            Kit.Text(panel, "care", CareWithIdentityCheck, 32).Sized(1040, 170).At(0, 0).Alignment = Anchor.Left;
+            Kit.Text(panel, "care", CareWithIdentityCheck, 32).Sized(1040, 170).At(0, 10).Alignment = Anchor.Left;
         else
             Kit.Text(panel, "care", Care, 38).Sized(1040, 120).At(0, 0).Alignment = Anchor.Left;
 
