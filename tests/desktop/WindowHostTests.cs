@@ -109,6 +109,10 @@ public sealed class WindowHostTests : IDisposable
                 return host.BackdropSprites == 2 + still.Length;
             },
             "the back to be kept");
+
+        // The frame that kept the back drew it sprite by sprite; the next one draws it from the picture.
+        host.Frame();
+        Assert.Equal(2 + still.Length, host.BackdropSprites);
         LooksAsInAPicture(Centre(0, 0), Centre(-3, 0), Centre(3, 0), Centre(0, -3), Centre(-6, 3), Centre(-6, -3), Centre(-4.5f, -3));
 
         // The star moves onto empty street, where nothing else was drawn.

@@ -14,6 +14,7 @@ internal sealed unsafe class GlTextures : ITextureWriter
     private const uint UnpackSkipPixels = 0x0CF4;
     private const uint UnpackAlignment = 0x0CF5;
     private const uint UnpackBuffer = 0x88EC;
+    private const uint ReadFramebuffer = 0x8CA8;
     private const uint MinFilter = 0x2801;
     private const uint MagFilter = 0x2800;
     private const uint WrapS = 0x2802;
@@ -29,6 +30,8 @@ internal sealed unsafe class GlTextures : ITextureWriter
     private readonly delegate* unmanaged<uint, int, void> pixelStore;
     private readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texImage;
     private readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage;
+    private readonly delegate* unmanaged<uint, int, int, int, int, int, int, int, void> copyTexSubImage;
+    private readonly delegate* unmanaged<uint, uint, void> bindFramebuffer;
 
     /// <summary>Only while the window's context is current.</summary>
     public GlTextures(Func<string, nint> address)
@@ -45,6 +48,8 @@ internal sealed unsafe class GlTextures : ITextureWriter
         pixelStore = (delegate* unmanaged<uint, int, void>)Find("glPixelStorei");
         texImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
         texSubImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
+        copyTexSubImage = (delegate* unmanaged<uint, int, int, int, int, int, int, int, void>)Find("glCopyTexSubImage2D");
+        bindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer");
     }
 
     public GRBackendTexture Create(int width, int height)
@@ -75,6 +80,17 @@ internal sealed unsafe class GlTextures : ITextureWriter
         pixelStore(UnpackSkipPixels, 0);
         texSubImage(Texture2D, 0, x, y, pixels.Width, pixels.Height, Rgba, UnsignedByte, (void*)pixels.GetPixels());
         pixelStore(UnpackRowLength, 0);
+    }
+
+    public void CopyFromWindow(GRBackendTexture texture, SKRectI area, int windowHeight)
+    {
+        if (area.Left < 0 || area.Top < 0 || area.Width > texture.Width || area.Height > texture.Height || area.Bottom > windowHeight)
+            throw new ArgumentOutOfRangeException(nameof(area), "The part of the window does not fit in the texture, or not in the window.");
+
+        // The window's own framebuffer is the one numbered 0, and its rows count from the bottom.
+        bindFramebuffer(ReadFramebuffer, 0);
+        bindTexture(Texture2D, texture.GetGlTextureInfo().Id);
+        copyTexSubImage(Texture2D, 0, 0, 0, area.Left, windowHeight - area.Bottom, area.Width, area.Height);
     }
 
     public void Delete(GRBackendTexture texture)

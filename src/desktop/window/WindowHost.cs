@@ -48,7 +48,7 @@ public sealed class WindowHost : IDisposable
         Stage = new Stage(machine, new StageOptions { Seed = seed ?? Random.Shared.Next(), Aspect = aspect });
         input = new WindowInput(window, Stage);
         renderer = new Renderer(window.Graphics, window.Textures);
-        renderer.WarmUp(window.BeginFrame());
+        renderer.WarmUp(window.BeginFrame(), window.PixelSize.Height);
         using var picture = icon.GetAwaiter().GetResult();
         window.SetIcon(picture);
     }

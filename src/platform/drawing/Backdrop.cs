@@ -13,9 +13,11 @@ namespace PetClinic.Platform.Drawing;
 /// <remarks>
 /// The picture is a copy of the window's own pixels, taken once the back has been drawn there as in any other frame.
 /// Drawn apart on a picture of its own, the back would cost a frame twice its work, and a software driver would have to
-/// compile each of its kinds of drawing once more for the picture's pixel format, in the middle of that frame.
+/// compile each of its kinds of drawing once more for the picture's pixel format, in the middle of that frame. The copy goes
+/// into one texture of the view's size, made once and written again at each keeping: a fresh copy made by the drawing
+/// library took a software driver five times as long, and a new texture of the window's size each time.
 /// </remarks>
-internal sealed class Backdrop : IDisposable
+internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDisposable
 {
     /// <summary>How long the back must have stayed the same before it is kept: half a second at sixty frames.</summary>
     private const int SteadyFrames = 30;
@@ -33,6 +35,9 @@ internal sealed class Backdrop : IDisposable
     /// <summary>On a computer whose every frame is late, the picture is taken all the same after a quarter of a second.</summary>
     private const int MostFramesPostponed = 15;
 
+    /// <summary>What copying the window's pixels into a texture changes behind the drawing library's back.</summary>
+    private const GRGlBackendState WrittenState = GRGlBackendState.TextureBinding | GRGlBackendState.RenderTarget;
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<DrawCommand> kept = [];
 
@@ -42,7 +47,11 @@ internal sealed class Backdrop : IDisposable
     private List<DrawCommand> drawing = [];
     private List<DrawCommand> drawnBefore = [];
     private SKSurface? surface;
-    private SKImage? picture;
+
+    /// <summary>Where the picture is kept, and what draws from it; made for the view's size when first needed.</summary>
+    private GRBackendTexture? texture;
+    private SKImage? textureImage;
+    private bool holding;
     private SKRectI pictureArea;
     private (int Width, int Height, SKRect View, SKColor Background) frameShape, shapeBefore, keptShape;
     private long frame;
@@ -58,7 +67,7 @@ internal sealed class Backdrop : IDisposable
     public (bool Kept, bool Forgotten) Work { get; private set; }
 
     /// <summary>How many sprites the picture held in the latest frame; 0 if none was drawn.</summary>
-    public int KeptSprites => picture is null ? 0 : keptSprites;
+    public int KeptSprites => holding ? keptSprites : 0;
 
     /// <summary>Starts a frame of a surface of that size, cleared to that colour inside the view.</summary>
     /// <param name="started">When the frame's work began, as a stopwatch reading.</param>
@@ -80,15 +89,27 @@ internal sealed class Backdrop : IDisposable
     /// Copies a corner of the surface and draws it back, so that a software driver compiles its code for both before the
     /// first picture is kept, and not in the middle of that frame.
     /// </summary>
-    public void WarmUp(SKSurface target)
+    public void WarmUp(SKSurface target, int height)
     {
         const int Side = 16;
-        using var corner = target.Snapshot(SKRectI.Create(Side, Side));
-        if (corner is null)
-            return;
-        target.Canvas.ResetMatrix();
-        target.Canvas.DrawImage(corner, 0, 0, SKSamplingOptions.Default, copy);
-        target.Flush();
+        var corner = writer.Create(Side, Side);
+        try
+        {
+            using var image = SKImage.FromTexture(graphics, corner, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if (image is null || height < Side)
+                return;
+            target.Flush();
+            writer.CopyFromWindow(corner, SKRectI.Create(Side, Side), height);
+            graphics.ResetContext(WrittenState);
+            target.Canvas.ResetMatrix();
+            target.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, copy);
+            target.Flush(submit: true, synchronous: true);
+        }
+        finally
+        {
+            writer.Delete(corner);
+            corner.Dispose();
+        }
     }
 
     /// <summary>Draws what was gathered: from the picture as far as it still holds, then sprite by sprite.</summary>
@@ -99,18 +120,18 @@ internal sealed class Backdrop : IDisposable
         IsGathering = false;
 
         int steady = CountSteady();
-        bool stillHolds = picture is not null && keptShape == frameShape && StartsWithKept();
+        bool stillHolds = holding && keptShape == frameShape && StartsWithKept();
         if (!stillHolds)
         {
-            Work = Work with { Forgotten = picture is not null };
+            Work = Work with { Forgotten = holding };
             Forget();
         }
 
         int first = 0;
-        if (picture is not null)
+        if (holding)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(picture, pictureArea.Left, pictureArea.Top, SKSamplingOptions.Default, copy);
+            canvas.DrawImage(textureImage, pictureArea.Left, pictureArea.Top, SKSamplingOptions.Default, copy);
             painter.Commands++;
             first = kept.Count;
             RestoreClip(canvas, painter, first);
@@ -131,6 +152,7 @@ internal sealed class Backdrop : IDisposable
     public void Dispose()
     {
         Forget();
+        DropTexture();
         copy.Dispose();
     }
 
@@ -204,16 +226,22 @@ internal sealed class Backdrop : IDisposable
         if (!area.IntersectsWith(SKRectI.Create(width, height)))
             return;
         area.Intersect(SKRectI.Create(width, height));
-        if (surface?.Snapshot(area) is not { } copied)
+        if (surface is null || !HasTexture(area.Size))
         {
             // Every frame is drawn sprite by sprite then, as it would be without a picture of its back.
-            Log.Warning($"The graphics driver gave no copy of the {area.Width}x{area.Height} view to keep the back of the frame in.");
+            Log.Warning($"The graphics driver gave no texture of {area.Width}x{area.Height} to keep the back of the frame in.");
             refused = true;
             return;
         }
 
+        // What the frame has drawn so far must be in the window's pixels before they are copied. A picture drawn earlier
+        // in this frame from the same texture has been handed over by then, so the copy cannot overtake it.
+        surface.Flush();
+        writer.CopyFromWindow(texture!, area, height);
+        graphics.ResetContext(WrittenState);
+
         Forget();
-        (picture, pictureArea) = (copied, area);
+        (holding, pictureArea) = (true, area);
         Work = Work with { Kept = true };
         kept.AddRange(CollectionsMarshal.AsSpan(drawing)[..count]);
         keptSprites = 0;
@@ -224,8 +252,31 @@ internal sealed class Backdrop : IDisposable
 
     private void Forget()
     {
-        picture?.Dispose();
-        picture = null;
+        holding = false;
         kept.Clear();
+    }
+
+    /// <summary>Whether there is a texture of that size for the picture, made now if the view's size has changed.</summary>
+    private bool HasTexture(SKSizeI size)
+    {
+        if (texture is not null && texture.Width == size.Width && texture.Height == size.Height)
+            return true;
+        DropTexture();
+        texture = writer.Create(size.Width, size.Height);
+        textureImage = SKImage.FromTexture(graphics, texture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (textureImage is null)
+            DropTexture();
+        return textureImage is not null;
+    }
+
+    private void DropTexture()
+    {
+        textureImage?.Dispose();
+        textureImage = null;
+        if (texture is null)
+            return;
+        writer.Delete(texture);
+        texture.Dispose();
+        texture = null;
     }
 }

@@ -14,6 +14,14 @@ public interface ITextureWriter
     /// <summary>Copies pixels of the same kind into the texture, their top left corner at that pixel.</summary>
     void Write(GRBackendTexture texture, int x, int y, SKPixmap pixels);
 
+    /// <summary>
+    /// Copies a part of the window's own pixels, as drawn so far, into the texture's top left corner. The drawing library
+    /// must have handed over all it was given first.
+    /// </summary>
+    /// <param name="area">In the window's pixels, from its top left corner.</param>
+    /// <param name="windowHeight">The window's height in pixels.</param>
+    void CopyFromWindow(GRBackendTexture texture, SKRectI area, int windowHeight);
+
     /// <summary>Frees a texture that nothing draws from any more.</summary>
     void Delete(GRBackendTexture texture);
 }

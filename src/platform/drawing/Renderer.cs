@@ -20,12 +20,12 @@ public sealed class Renderer : IDisposable
     private readonly Backdrop? backdrop;
 
     /// <param name="graphics">Of the window drawn into; none for pictures.</param>
-    /// <param name="textures">Lets small images share textures, which draws them faster.</param>
+    /// <param name="textures">Lets small images share textures, which draws them faster, and the back of a frame be kept.</param>
     public Renderer(GRContext? graphics = null, ITextureWriter? textures = null)
     {
         images = new(graphics, textures);
         painter = new(images, tints, paint, clipShape);
-        backdrop = graphics is null ? null : new();
+        backdrop = graphics is null || textures is null ? null : new(graphics, textures);
     }
 
     /// <summary>How many rasterised sprites are held.</summary>
@@ -90,7 +90,8 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Readies the driver for what drawing into that window's surface will ask of it; draws nothing that stays.</summary>
-    public void WarmUp(SKSurface surface) => backdrop?.WarmUp(surface);
+    /// <param name="height">Of the window, in pixels.</param>
+    public void WarmUp(SKSurface surface, int height) => backdrop?.WarmUp(surface, height);
 
     /// <summary>The present frame at the screen's logical size.</summary>
     public SKImage Capture(Stage stage)

@@ -1,0 +1,108 @@
+using PetClinic.Platform.Devices;
+using PetClinic.Platform.Drawing;
+using PetClinic.Platform.Scene;
+using PetClinic.Platform.Tests;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PetClinic.Desktop.Tests;
+
+/// <summary>The picture of a frame's still back, drawn by the window's own renderer on the real graphics driver.</summary>
+[Collection(WindowOfThisProcess.Name)]
+public sealed class KeptBackTests : IDisposable
+{
+    private const int Width = 960, Height = 540;
+
+    private readonly TempFolder folder = new();
+    private readonly VirtualScreen screen = new();
+    private readonly GameWindow window;
+    private readonly CountingTextures textures;
+    private readonly Stage stage;
+
+    public KeptBackTests()
+    {
+        SDL_setenv_unsafe("DISPLAY", screen.Display, overwrite: 1);
+        SDL_setenv_unsafe("SDL_VIDEO_DRIVER", "x11", overwrite: 1);
+        window = new GameWindow("kept back", Width, Height, fullscreen: false);
+        textures = new CountingTextures(window.Textures);
+        stage = new Stage(Machine.Headless(folder.Path), new StageOptions { Strict = true, Aspect = (float)Width / Height });
+    }
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        window.Dispose();
+        screen.Dispose();
+        folder.Dispose();
+    }
+
+    /// <summary>
+    /// A new texture of the window's size for every keeping cost a software driver a fresh piece of memory each time, and
+    /// touching it for the first time took longer than the frame.
+    /// </summary>
+    [Fact]
+    public void TheBackIsCopiedIntoOneTextureHoweverOftenItIsKeptAgain()
+    {
+        const int Keepings = 4;
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        var room = Node.CreateRoot("room");
+        room.AddSprite("street", "start/street#street");
+        var star = room.AddSprite("star", "ui/icons#star", x: -3).Node;
+        room.AddSprite("heart", "ui/icons#heart");
+        var gear = room.AddSprite("gear", "ui/icons#gear", y: -3).Node;
+
+        using (var renderer = new Renderer(window.Graphics, textures))
+        {
+            for (int time = 0; time < Keepings; time++)
+            {
+                // The star moving lets the picture go; once all stands still again, it is kept afresh.
+                star.LocalPosition = new(-3 - time, 0, 0);
+                Patience.Until(
+                    () =>
+                    {
+                        gear.LocalAngle += 7;
+                        Frame(renderer);
+                        return renderer.BackdropSprites == 3;
+                    },
+                    $"the back to be kept, time {time + 1}");
+                Frame(renderer);
+                Assert.Equal(3, renderer.BackdropSprites);
+            }
+
+            Assert.Equal(1, textures.Made.Count(size => size == new SKSizeI(Width, Height)));
+        }
+
+        Assert.Equal(textures.Made.Count, textures.Deleted);
+    }
+
+    private void Frame(Renderer renderer)
+    {
+        stage.Step();
+        renderer.Draw(stage, window.BeginFrame(), Width, Height);
+        window.EndFrame(show: true);
+    }
+
+    private sealed class CountingTextures(ITextureWriter inner) : ITextureWriter
+    {
+        public List<SKSizeI> Made { get; } = [];
+
+        public int Deleted { get; private set; }
+
+        public GRBackendTexture Create(int width, int height)
+        {
+            Made.Add(new(width, height));
+            return inner.Create(width, height);
+        }
+
+        public void Write(GRBackendTexture texture, int x, int y, SKPixmap pixels) => inner.Write(texture, x, y, pixels);
+
+        public void CopyFromWindow(GRBackendTexture texture, SKRectI area, int windowHeight) =>
+            inner.CopyFromWindow(texture, area, windowHeight);
+
+        public void Delete(GRBackendTexture texture)
+        {
+            Deleted++;
+            inner.Delete(texture);
+        }
+    }
+}
