@@ -46,22 +46,24 @@ public sealed class KeptBackTests : IDisposable
         const int Keepings = 4;
         Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
         var room = Node.CreateRoot("room");
-        room.AddSprite("street", "start/street#street");
-        var star = room.AddSprite("star", "ui/icons#star", x: -3).Node;
+        var street = room.AddSprite("street", "start/street#street").Node;
+        room.AddSprite("star", "ui/icons#star", x: -3);
         room.AddSprite("heart", "ui/icons#heart");
         var gear = room.AddSprite("gear", "ui/icons#gear", y: -3).Node;
 
         using (var renderer = new Renderer(window.Graphics, textures))
         {
+            int keepings = 0;
             for (int time = 0; time < Keepings; time++)
             {
-                // The star moving lets the picture go; once all stands still again, it is kept afresh.
-                star.LocalPosition = new(-3 - time, 0, 0);
+                // The street moving leaves nothing of the picture to draw from; once it stands still again, it is kept afresh.
+                street.LocalPosition = new(0.1f * time, 0, 0);
                 Patience.Until(
                     () =>
                     {
                         gear.LocalAngle += 7;
                         Frame(renderer);
+                        keepings += renderer.LastFrame.BackdropKept ? 1 : 0;
                         return renderer.BackdropSprites == 3;
                     },
                     $"the back to be kept, time {time + 1}");
@@ -69,6 +71,7 @@ public sealed class KeptBackTests : IDisposable
                 Assert.Equal(3, renderer.BackdropSprites);
             }
 
+            Assert.Equal(Keepings, keepings);
             Assert.Equal(1, textures.Made.Count(size => size == new SKSizeI(Width, Height)));
         }
 

@@ -88,7 +88,6 @@ public sealed class WindowHostTests : IDisposable
     [Fact]
     public void AKeptBackLooksAsDrawnAndGivesWayAsSoonAsAnyOfItMoves()
     {
-        const int Half = 36;
         Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
         var room = Node.CreateRoot("room");
         room.AddSprite("street", "start/street#street");
@@ -115,44 +114,75 @@ public sealed class WindowHostTests : IDisposable
         Assert.Equal(2 + still.Length, host.BackdropSprites);
         LooksAsInAPicture(Centre(0, 0), Centre(-3, 0), Centre(3, 0), Centre(0, -3), Centre(-6, 3), Centre(-6, -3), Centre(-4.5f, -3));
 
-        // The star moves onto empty street, where nothing else was drawn.
+        // The star moves onto empty street, where nothing else was drawn: the back is kept again without it.
         icons[0].LocalPosition = new(-6, 3, 0);
         host.Frame();
+        host.Frame();
         LooksAsInAPicture(Centre(-3, 0), Centre(-6, 3), Centre(0, 0));
-        Assert.Equal(0, host.BackdropSprites);
+        Assert.Equal(1 + still.Length, host.BackdropSprites);
 
-        SKPointI Centre(float x, float y) => new(480 + (int)(50 * x), 270 - (int)(50 * y));
+    }
 
-        void LooksAsInAPicture(params SKPointI[] centres)
-        {
-            using var renderer = new Renderer();
-            using var picture = renderer.Capture(host.Stage);
-            using var expected = SKBitmap.FromImage(picture);
-            foreach (var centre in centres)
+    [Fact]
+    public void ASpriteMovingBehindOthersIsDrawnAgainWithThemAndAllElseComesFromThePicture()
+    {
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        var room = Node.CreateRoot("room");
+        room.AddSprite("street", "start/street#street");
+
+        // A client coming in behind the door frame: the gear turns behind the star, which is drawn again over it there.
+        // The heart and the gift are large enough that drawing them in every frame would cost more.
+        var gear = room.AddSprite("gear", "ui/icons#gear", x: -3).Node;
+        room.AddSprite("star", "ui/icons#star", x: -3);
+        room.AddSprite("heart", "ui/icons#heart", scale: 3);
+        room.AddSprite("gift", "ui/icons#gift", x: 3, scale: 3);
+        RunUntil(
+            () =>
             {
-                var drawn = Average(screen.Grab(Around(centre, Half)));
-                var meant = Average(expected, Around(new(2 * centre.X, 2 * centre.Y), 2 * Half));
-                Assert.True(Near(drawn, meant), $"at {centre} the window shows {drawn} where the picture has {meant}");
-            }
+                gear.LocalAngle += 7;
+                return host.BackdropSprites == 4;
+            },
+            "all but the gear to be kept");
+
+        host.Frame();
+        Assert.Equal(4, host.BackdropSprites);
+        LooksAsInAPicture(Centre(-3, 0), Centre(0, 0), Centre(3, 0), Centre(-1.5f, 0));
+    }
+
+    private static SKPointI Centre(float x, float y) => new(480 + (int)(50 * x), 270 - (int)(50 * y));
+
+    /// <summary>Whether the window shows round those points what a picture of the stage has.</summary>
+    private void LooksAsInAPicture(params SKPointI[] centres)
+    {
+        const int Half = 36;
+        using var renderer = new Renderer();
+        using var picture = renderer.Capture(host.Stage);
+        using var expected = SKBitmap.FromImage(picture);
+        foreach (var centre in centres)
+        {
+            var drawn = Average(screen.Grab(Around(centre, Half)));
+            var meant = Average(expected, Around(new(2 * centre.X, 2 * centre.Y), 2 * Half));
+            Assert.True(Near(drawn, meant), $"at {centre} the window shows {drawn} where the picture has {meant}");
         }
     }
 
     [Fact]
     public void AFrameLateAlreadyLeavesThePictureOfItsBackToALaterOne()
     {
-        const int FramesToStandStill = 30;
+        const int FramesToStandStill = 30, MostFramesPostponed = 15;
         Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
         var room = Node.CreateRoot("room");
-        room.AddSprite("street", "start/street#street");
-        var star = room.AddSprite("star", "ui/icons#star", x: -3).Node;
+        var street = room.AddSprite("street", "start/street#street").Node;
+        room.AddSprite("star", "ui/icons#star", x: -3);
         room.AddSprite("heart", "ui/icons#heart");
         var slow = room.Add(new SlowSteps());
         RunUntil(() => host.BackdropSprites == 3, "the back to be kept");
 
-        // A tap's work or a collection makes every frame late: the picture waits for a frame with time for it.
-        star.LocalPosition = new(-6, 3, 0);
+        // A tap's work or a collection makes every frame late: the picture waits for a frame with time for it. The street
+        // moving leaves nothing of the old picture worth drawing from.
+        street.LocalPosition = new(0.5f, 0, 0);
         slow.IsSlow = true;
-        for (int i = 0; i < FramesToStandStill + 10; i++)
+        for (int i = 0; i < FramesToStandStill + MostFramesPostponed - 5; i++)
         {
             host.Frame();
             Assert.Equal(0, host.BackdropSprites);
@@ -163,12 +193,12 @@ public sealed class WindowHostTests : IDisposable
         RunUntil(() => ++frames > 0 && host.BackdropSprites == 3, "the back to be kept once a frame has time");
         Assert.InRange(frames, 1, 3);
 
-        // A computer whose every frame is late gets the picture all the same, a little later.
-        star.LocalPosition = new(-3, 0, 0);
+        // A computer whose every frame is late gets the picture all the same, a quarter of a second later.
+        street.LocalPosition = new(0, 0, 0);
         slow.IsSlow = true;
         frames = 0;
         RunUntil(() => ++frames > 0 && host.BackdropSprites == 3, "the back to be kept while every frame is late");
-        Assert.InRange(frames, FramesToStandStill + 1, 2 * FramesToStandStill);
+        Assert.InRange(frames, FramesToStandStill + MostFramesPostponed, FramesToStandStill + MostFramesPostponed + 2);
     }
 
     [Fact]

@@ -5,10 +5,11 @@ using SkiaSharp;
 namespace PetClinic.Platform.Drawing;
 
 /// <summary>
-/// Keeps the back of a window's frame as one picture while it stays the same: the sprites drawn first, up to the first
-/// one that moved, changed or was not there a short while ago. Drawing a room's walls, floor and furniture one by one
+/// Keeps the back of a window's frame as one picture while it stays the same: the first sprites, up to a cut, that have not
+/// moved or changed for a short while (<see cref="StillDraws"/>). Drawing a room's walls, floor and furniture one by one
 /// puts every pixel through blending several times; a graphics driver without a card of its own is much quicker at
-/// copying one picture of them. Whatever differs from the picture in a frame is drawn as it comes.
+/// copying one picture of them. Where the frame differs from the picture before the cut, it is drawn again there; what
+/// comes after the cut is drawn over the picture.
 /// </summary>
 /// <remarks>
 /// The picture is a copy of the window's own pixels, taken once the back has been drawn there as in any other frame.
@@ -19,11 +20,17 @@ namespace PetClinic.Platform.Drawing;
 /// </remarks>
 internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDisposable
 {
-    /// <summary>How long the back must have stayed the same before it is kept: half a second at sixty frames.</summary>
-    private const int SteadyFrames = 30;
+    /// <summary>
+    /// What copying the picture costs beside drawing a sprite over the whole view, as a share of it: the copy is neither
+    /// blended nor smoothed.
+    /// </summary>
+    private const float CopyCost = 0.5f;
 
-    /// <summary>A picture of fewer sprites would save nothing over drawing them.</summary>
-    private const int FewestKept = 2;
+    /// <summary>While a picture is held, whether a fresh one would be better is weighed in one frame of this many.</summary>
+    private const int FramesBetweenWeighing = 8;
+
+    /// <summary>A fresh picture is taken when it leaves at least this share of the view less to draw again.</summary>
+    private const float KeepingGain = 0.04f;
 
     /// <summary>
     /// Taking the picture makes the driver finish what it has been given so far and copy the view: a frame's worth of work
@@ -38,14 +45,16 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
     /// <summary>What copying the window's pixels into a texture changes behind the drawing library's back.</summary>
     private const GRGlBackendState WrittenState = GRGlBackendState.TextureBinding | GRGlBackendState.RenderTarget;
 
+    private static readonly DrawCommand unclip = new(DrawKind.Unclip, null, default, default, default);
+
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-    private readonly List<DrawCommand> kept = [];
+    private readonly StillDraws still = new();
 
-    /// <summary>For each of this frame's sprites, the frame since which it and all before it have been drawn alike.</summary>
-    private readonly List<long> alikeSince = [];
+    /// <summary>The draws that the picture holds, in their order, and where each is in that order.</summary>
+    private readonly List<KeptDraw> kept = [];
+    private readonly Dictionary<StillKey, int> keptAt = [];
 
-    private List<DrawCommand> drawing = [];
-    private List<DrawCommand> drawnBefore = [];
+    private readonly List<DrawCommand> drawing = [];
     private SKSurface? surface;
 
     /// <summary>Where the picture is kept, and what draws from it; made for the view's size when first needed.</summary>
@@ -54,10 +63,10 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
     private bool holding;
     private SKRectI pictureArea;
     private (int Width, int Height, SKRect View, SKColor Background) frameShape, shapeBefore, keptShape;
-    private long frame;
     private long frameStarted;
     private int postponed;
-    private int keptSprites;
+    private int fromPicture;
+    private int sinceWeighed;
     private bool refused;
 
     /// <summary>Sprites drawn now are held back until <see cref="Finish"/>.</summary>
@@ -67,17 +76,15 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
     public (bool Kept, bool Forgotten) Work { get; private set; }
 
     /// <summary>How many sprites the picture held in the latest frame; 0 if none was drawn.</summary>
-    public int KeptSprites => holding ? keptSprites : 0;
+    public int KeptSprites => holding ? fromPicture : 0;
 
     /// <summary>Starts a frame of a surface of that size, cleared to that colour inside the view.</summary>
     /// <param name="started">When the frame's work began, as a stopwatch reading.</param>
     public void Begin(SKSurface target, int width, int height, SKRect view, SKColor background, long started)
     {
-        frame++;
         frameStarted = started;
         Work = default;
         surface = target;
-        (drawing, drawnBefore) = (drawnBefore, drawing);
         drawing.Clear();
         frameShape = (width, height, view, background);
         IsGathering = true;
@@ -112,40 +119,63 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
         }
     }
 
-    /// <summary>Draws what was gathered: from the picture as far as it still holds, then sprite by sprite.</summary>
+    /// <summary>Draws what was gathered: the picture, and over it every place where the frame differs from it.</summary>
     public void Finish(SKCanvas canvas, Painter painter)
     {
         if (!IsGathering)
             return;
         IsGathering = false;
 
-        int steady = CountSteady();
-        bool stillHolds = holding && keptShape == frameShape && StartsWithKept();
-        if (!stillHolds)
-        {
-            Work = Work with { Forgotten = holding };
+        var view = frameShape.View;
+        float viewArea = view.Width * view.Height;
+        still.Measure(drawing, shapeChanged: frameShape != shapeBefore, view);
+        shapeBefore = frameShape;
+        if (holding && keptShape != frameShape)
             Forget();
+
+        float copying = CopyCost * viewArea, withPicture = float.PositiveInfinity;
+        if (holding)
+        {
+            still.Match(kept, keptAt, view);
+            withPicture = copying + still.Cost;
         }
 
-        int first = 0;
-        if (holding)
+        // Kept afresh when a new picture would leave noticeably less to draw: the moved and the gone are in the old. Weighing
+        // the cuts takes longer than drawing a few sprites, so while the picture held is of use, it is done now and then.
+        bool keep = false;
+        bool ofUse = withPicture < still.FullCost;
+        if (!refused && (!ofUse || ++sinceWeighed >= FramesBetweenWeighing))
+        {
+            sinceWeighed = 0;
+            still.Choose(view);
+            float fresh = copying + still.Cost;
+            keep = fresh < Math.Min(withPicture, still.FullCost) - KeepingGain * viewArea && !Postpones();
+            if (!keep && holding)
+                still.Match(kept, keptAt, view);
+        }
+
+        if (keep)
+        {
+            // The draws the picture will stand for, each in its clip, and then the copy of them.
+            DrawPictured(canvas, painter);
+            Keep();
+            DrawOverPicture(canvas, painter);
+        }
+        else if (ofUse)
         {
             canvas.ResetMatrix();
             canvas.DrawImage(textureImage, pictureArea.Left, pictureArea.Top, SKSamplingOptions.Default, copy);
             painter.Commands++;
-            first = kept.Count;
-            RestoreClip(canvas, painter, first);
+            DrawOverPicture(canvas, painter);
+        }
+        else
+        {
+            Work = Work with { Forgotten = holding };
+            foreach (var command in CollectionsMarshal.AsSpan(drawing))
+                painter.Execute(canvas, command);
         }
 
-        // Kept afresh when more has stood still since: a few more sprites in the picture are worth copying it again.
-        bool keep = !refused && steady >= kept.Count + FewestKept && !Postpones();
-        int back = keep ? steady : drawing.Count;
-        for (int i = first; i < back; i++)
-            painter.Execute(canvas, drawing[i]);
-        if (keep)
-            Keep(steady);
-        for (int i = back; i < drawing.Count; i++)
-            painter.Execute(canvas, drawing[i]);
+        fromPicture = Work.Forgotten ? 0 : still.FromPicture;
         surface = null;
     }
 
@@ -156,27 +186,51 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
         copy.Dispose();
     }
 
-    /// <summary>How many of this frame's first sprites have been drawn alike for long enough.</summary>
-    private int CountSteady()
+    /// <summary>Carries out the draws that the picture stands for, and every change of clip in between.</summary>
+    private void DrawPictured(SKCanvas canvas, Painter painter)
     {
-        int alike = 0;
-        while (alike < drawing.Count && alike < drawnBefore.Count && drawing[alike] == drawnBefore[alike])
-            alike++;
-        if (frameShape != shapeBefore)
-            alike = 0;
-        shapeBefore = frameShape;
+        for (int i = 0; i < still.Cut; i++)
+        {
+            if (!still.IsDraw(i) || still.InPicture(i))
+                painter.Execute(canvas, drawing[i]);
+        }
+    }
 
-        if (alikeSince.Count > drawing.Count)
-            alikeSince.RemoveRange(drawing.Count, alikeSince.Count - drawing.Count);
-        for (int i = alike; i < alikeSince.Count; i++)
-            alikeSince[i] = frame;
-        while (alikeSince.Count < drawing.Count)
-            alikeSince.Add(frame);
+    /// <summary>
+    /// Draws the frame up to the cut again, from its background up, within each place where it differs from the picture
+    /// just drawn; then everything after the cut, in the clip the steps before it left.
+    /// </summary>
+    private void DrawOverPicture(SKCanvas canvas, Painter painter)
+    {
+        painter.Execute(canvas, unclip);
+        int cut = still.Cut;
+        var different = still.Different;
+        for (int p = 0; p < different.Count; p++)
+        {
+            var place = different[p];
+            int outside = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(place);
+            canvas.Clear(frameShape.Background);
+            int unclipped = canvas.Save();
+            for (int i = 0; i < cut; i++)
+            {
+                if (!still.IsDraw(i) || still.Bounds(i).IntersectsWith(place))
+                    painter.Execute(canvas, drawing[i], unclipped);
+            }
 
-        int steady = 0;
-        while (steady < alikeSince.Count && frame - alikeSince[steady] >= SteadyFrames)
-            steady++;
-        return steady;
+            canvas.RestoreToCount(outside);
+        }
+
+        int lastUnclip = cut == 0 ? -1 : drawing.FindLastIndex(cut - 1, cut, command => command.Kind == DrawKind.Unclip);
+        for (int i = Math.Max(lastUnclip, 0); i < cut; i++)
+        {
+            if (drawing[i].IsClip)
+                painter.Execute(canvas, drawing[i]);
+        }
+
+        for (int i = cut; i < drawing.Count; i++)
+            painter.Execute(canvas, drawing[i]);
     }
 
     /// <summary>Whether this frame, late already, leaves a picture that is due to a later one.</summary>
@@ -192,34 +246,8 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
         return true;
     }
 
-    /// <summary>Sets the clip up as it was when the sprite at that index was drawn.</summary>
-    private void RestoreClip(SKCanvas canvas, Painter painter, int index)
-    {
-        int from = index == 0 ? -1 : drawing.FindLastIndex(index - 1, index, command => command.Kind == DrawKind.Unclip);
-        if (from < 0)
-            return;
-        for (int i = from; i < index; i++)
-        {
-            if (drawing[i].IsClip)
-                painter.Execute(canvas, drawing[i]);
-        }
-    }
-
-    private bool StartsWithKept()
-    {
-        if (drawing.Count < kept.Count)
-            return false;
-        for (int i = 0; i < kept.Count; i++)
-        {
-            if (drawing[i] != kept[i])
-                return false;
-        }
-
-        return true;
-    }
-
-    /// <summary>Copies the view as the surface holds it now, the first sprites of the frame drawn and no more.</summary>
-    private void Keep(int count)
+    /// <summary>Copies the view as the surface holds it now, with the chosen draws and no others.</summary>
+    private void Keep()
     {
         var (width, height, view, _) = frameShape;
         var area = SKRectI.Ceiling(view);
@@ -231,6 +259,7 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
             // Every frame is drawn sprite by sprite then, as it would be without a picture of its back.
             Log.Warning($"The graphics driver gave no texture of {area.Width}x{area.Height} to keep the back of the frame in.");
             refused = true;
+            Forget();
             return;
         }
 
@@ -240,20 +269,16 @@ internal sealed class Backdrop(GRContext graphics, ITextureWriter writer) : IDis
         writer.CopyFromWindow(texture!, area, height);
         graphics.ResetContext(WrittenState);
 
-        Forget();
-        (holding, pictureArea) = (true, area);
+        (holding, pictureArea, keptShape) = (true, area, frameShape);
         Work = Work with { Kept = true };
-        kept.AddRange(CollectionsMarshal.AsSpan(drawing)[..count]);
-        keptSprites = 0;
-        foreach (var command in kept)
-            keptSprites += command.IsClip ? 0 : 1;
-        keptShape = frameShape;
+        still.CopyMarked(kept, keptAt);
     }
 
     private void Forget()
     {
         holding = false;
         kept.Clear();
+        keptAt.Clear();
     }
 
     /// <summary>Whether there is a texture of that size for the picture, made now if the view's size has changed.</summary>
