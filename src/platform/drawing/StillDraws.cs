@@ -162,8 +162,8 @@ internal sealed class StillDraws
 
     /// <summary>
     /// Marks the draws that a picture taken now would stand for, and the places where the frame would differ: for the cut
-    /// that leaves the least to draw, among the one before the first draw that is not steady, those before the next few
-    /// runs of such draws, and the one after the last draw.
+    /// that leaves the least to draw, among the one before the first draw that is not steady and those before each later
+    /// run of such draws.
     /// </summary>
     public void Choose(SKRect view)
     {
@@ -171,11 +171,10 @@ internal sealed class StillDraws
         float bestCost = float.PositiveInfinity;
         int weighed = 0;
         var all = CollectionsMarshal.AsSpan(steps);
-        for (int i = 0; i <= all.Length; i++)
+        for (int i = 0; i <= all.Length && weighed <= CutsWeighed; i++)
         {
-            bool runStarts = i < all.Length && weighed <= CutsWeighed
-                && all[i].IsDraw && !all[i].IsSteady && (i == 0 || !all[i - 1].IsDraw || all[i - 1].IsSteady);
-            if (!runStarts && i < all.Length)
+            bool runStarts = i == all.Length || (all[i].IsDraw && !all[i].IsSteady && (i == 0 || !all[i - 1].IsDraw || all[i - 1].IsSteady));
+            if (!runStarts)
                 continue;
             weighed++;
             MarkUpTo(i, view);
