@@ -47,9 +47,6 @@ internal sealed class StillDraws
         public float Area;
     }
 
-    /// <summary>How many steps the frame has.</summary>
-    public int Count => steps.Count;
-
     /// <summary>Where the frame differs from the picture, as <see cref="Match"/> or <see cref="Choose"/> found it.</summary>
     public IReadOnlyList<SKRect> Different => different;
 
