@@ -202,6 +202,36 @@ public sealed class WindowHostTests : IDisposable
     }
 
     [Fact]
+    public void EveryKindOfDrawingWasCompiledBeforeTheFirstFrame()
+    {
+        int linkedAtStart = LinkedPrograms.Count;
+        Node.CreateRoot("camera").Add(new Camera { Background = Rgba.White });
+        var room = Node.CreateRoot("room");
+        room.AddSprite("street", "start/street#street");
+
+        // Tinted, faded and turned, in a rounded clip that cuts their corners; moved and stretched; sliced.
+        var framed = room.AddChild(new Node("framed"));
+        framed.Add(new Clip { Area = new(new(-2.5f, -1), new(2.5f, 1)), CornerRadius = 0.6f });
+        var star = framed.AddSprite("star", "ui/icons#star", x: -1.5f, scale: 2);
+        star.Colour = new Rgba(1, 0.6f, 0.4f, 0.5f);
+        star.Node.LocalAngle = 20;
+        framed.AddSprite("heart", "ui/icons#heart", x: 1.5f, scale: 2);
+        room.AddSprite("gift", "ui/icons#gift", x: 5, scale: 1.3f).Alpha = 0.5f;
+        room.AddSprite("popup", "ui/panels#popup", y: -3.5f).Size = new(4, 2);
+        var gear = room.AddSprite("gear", "ui/icons#gear", x: -5).Node;
+
+        int frames = 0;
+        RunUntil(() => ++frames > 0 && host.LastDrawing.Commands >= 9, "every sprite to be drawn");
+        for (int i = 0; i < 40; i++)
+        {
+            gear.LocalAngle += 9;
+            host.Frame();
+        }
+
+        Assert.Equal(linkedAtStart, LinkedPrograms.Count);
+    }
+
+    [Fact]
     public void FingersAreFollowedOneByOneAndLiftedWhenFocusIsLost()
     {
         Report(SDL_EventType.SDL_EVENT_FINGER_DOWN, finger: 7, 0.25f, 0.25f);

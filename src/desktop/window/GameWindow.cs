@@ -34,7 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw NoOpenGl(SDL_GetError());
 
         // Some drivers answer with an address for any name, and the drawing library would then take EGL to be in use.
-        gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+        gl = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : LinkedPrograms.Counting(name, SDL_GL_GetProcAddress(name)))
             ?? throw NoOpenGl("the driver is too old");
         Graphics = GRContext.CreateGl(gl) ?? throw NoOpenGl("the driver is too old");
         Graphics.SetResourceCacheLimit(TextureBudget);

@@ -18,6 +18,8 @@ public sealed class Renderer : IDisposable
     private readonly SpriteImageCache images;
     private readonly Painter painter;
     private readonly Backdrop? backdrop;
+    private readonly GRContext? graphics;
+    private readonly ITextureWriter? textures;
 
     /// <param name="graphics">Of the window drawn into; none for pictures.</param>
     /// <param name="textures">Lets small images share textures, which draws them faster, and the back of a frame be kept.</param>
@@ -26,6 +28,7 @@ public sealed class Renderer : IDisposable
         images = new(graphics, textures);
         painter = new(images, tints, paint, clipShape);
         backdrop = graphics is null || textures is null ? null : new(graphics, textures);
+        (this.graphics, this.textures) = (graphics, textures);
     }
 
     /// <summary>How many rasterised sprites are held.</summary>
@@ -91,7 +94,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Readies the driver for what drawing into that window's surface will ask of it; draws nothing that stays.</summary>
     /// <param name="height">Of the window, in pixels.</param>
-    public void WarmUp(SKSurface surface, int height) => backdrop?.WarmUp(surface, height);
+    public void WarmUp(SKSurface surface, int height)
+    {
+        if (graphics is null || textures is null)
+            return;
+        DrawingWarmUp.Run(surface, graphics, textures, painter);
+        backdrop!.WarmUp(surface, height);
+    }
 
     /// <summary>The present frame at the screen's logical size.</summary>
     public SKImage Capture(Stage stage)

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace PetClinic.Platform.Drawing;
+
+/// <summary>
+/// Draws one small sample of every kind of step a frame hands to the canvas, so that the graphics driver compiles the code
+/// for each before the first real frame. A kind first drawn in the middle of play costs that frame its compiling: a
+/// tinted sprite in a rounded clip, or the first faded one, held up the frame by ten milliseconds a kind on a software
+/// driver, three of them at once when the first dress-up closed over the hall.
+/// </summary>
+/// <remarks>
+/// What the driver compiles depends on the texture and its part drawn, the tint, the fading, the clip and whether the sprite
+/// is only moved, stretched or turned; every mix of those is drawn once, sliced images and filled rectangles too. The
+/// samples are drawn into the window's own surface, which the first frame clears.
+/// </remarks>
+internal static class DrawingWarmUp
+{
+    private const int Side = 16;
+    private const byte Faded = 0x80;
+    private const float CornerRadius = 4;
+
+    public static void Run(SKSurface target, GRContext graphics, ITextureWriter writer, Painter painter)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(SKColors.White);
+        using var raster = SKImage.FromBitmap(pixels);
+        using var own = raster.ToTextureImage(graphics);
+        var page = writer.Create(2 * Side, 2 * Side);
+        try
+        {
+            using var shared = SKImage.FromTexture(graphics, page, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888, SKAlphaType.Premul);
+            if (own is null || shared is null)
+                return;
+            using (var pixmap = pixels.PeekPixels())
+                writer.Write(page, 0, 0, pixmap);
+            using var tint = SKColorFilter.CreateColorMatrix([0.5f, 0, 0, 0, 0.2f, 0, 0.5f, 0, 0, 0.2f, 0, 0, 0.5f, 0, 0.2f, 0, 0, 0, 1, 0]);
+
+            using var fill = new SKPaint();
+            var canvas = target.Canvas;
+            int unclipped = canvas.Save();
+            foreach (var clip in Clips())
+            {
+                Execute(canvas, painter, new(DrawKind.Unclip, null, default, default, default), unclipped);
+                if (clip is { } shape)
+                    Execute(canvas, painter, shape, unclipped);
+                foreach (var filter in (SKColorFilter?[])[null, tint])
+                {
+                    foreach (byte alpha in (byte[])[0xFF, Faded])
+                    {
+                        foreach (var matrix in Placements())
+                        {
+                            var area = SKRect.Create(Side, Side);
+                            Execute(canvas, painter, new(DrawKind.Image, own, area, area, matrix, filter, alpha), unclipped);
+                            Execute(canvas, painter, new(DrawKind.Image, shared, area, area, matrix, filter, alpha), unclipped);
+                            var wide = SKRect.Create(3 * Side, 2 * Side);
+                            Execute(canvas, painter, new(DrawKind.Sliced, own, default, wide, matrix, filter, alpha, SKRectI.Create(4, 4, 8, 8)), unclipped);
+                            if (filter is null)
+                            {
+                                fill.Color = SKColors.Gray.WithAlpha(alpha);
+                                canvas.SetMatrix(matrix);
+                                canvas.DrawRect(area, fill);
+                            }
+                        }
+                    }
+                }
+            }
+
+            canvas.RestoreToCount(unclipped);
+            target.Flush(submit: true, synchronous: true);
+        }
+        finally
+        {
+            writer.Delete(page);
+            page.Dispose();
+        }
+    }
+
+    private static void Execute(SKCanvas canvas, Painter painter, in DrawCommand command, int unclipped) =>
+        painter.Execute(canvas, command, unclipped);
+
+    /// <summary>
+    /// None, a plain rectangle and a rounded one, each inside the samples: a clip that a sample lies inside of costs it
+    /// nothing, and its corners none of the rounding.
+    /// </summary>
+    private static IEnumerable<DrawCommand?> Clips()
+    {
+        var area = SKRect.Create(Side + 2, Side + 2, Side - 4, Side - 4);
+        yield return null;
+        yield return new DrawCommand(DrawKind.Clip, null, default, area, SKMatrix.Identity);
+        yield return new DrawCommand(DrawKind.Clip, null, default, area, SKMatrix.Identity, CornerRadius: CornerRadius);
+    }
+
+    /// <summary>Moved by whole pixels, stretched, and turned.</summary>
+    private static IEnumerable<SKMatrix> Placements()
+    {
+        yield return SKMatrix.CreateTranslation(Side, Side);
+        yield return SKMatrix.CreateScaleTranslation(1.3f, 1.3f, Side + 0.5f, Side + 0.5f);
+        yield return SKMatrix.CreateRotationDegrees(20, Side, Side).PostConcat(SKMatrix.CreateTranslation(Side, Side));
+    }
+}
