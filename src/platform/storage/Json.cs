@@ -29,6 +29,13 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Works out on a background thread how values of these types are read and written, and compiles the code for it, so
+    /// that the first read of one does not stall a frame. The first read of a table of a few rows took thirty milliseconds
+    /// on the main thread, nearly all of it in that work.
+    /// </summary>
+    public static Task Prepare(params Type[] types) => WarmUpThread.Start("Preparing tables", () => RecordFormat.Plain.Prepare(types));
+
     /// <summary>Compact text with the fields in the order of their declaration.</summary>
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, RecordFormat.Plain.Compact);
 }

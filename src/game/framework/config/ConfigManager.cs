@@ -8,6 +8,12 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
     private readonly Dictionary<ConfigTableType, List<IConfigModel>> configTableDic = [];
     private readonly Dictionary<int, ConfigModel> configTableDic_id = [];
 
+    /// <summary>
+    /// Readies the reading of every table on a background thread, so that the first table a room reads, such as the
+    /// panels' as the hall's loading overlay goes, does not hold that frame up.
+    /// </summary>
+    protected override void Init() => _ = Json.Prepare([.. RowTypes()]);
+
     /// <summary>The rows of a table file. A file that is missing or unreadable is reported and has none.</summary>
     public static List<IConfigModel> GetConfigDats<T>(string loadPath)
         where T : IConfigModel
@@ -73,6 +79,13 @@ public sealed class ConfigManager : SceneSingleton<ConfigManager>
 
     /// <summary>Forgets a table's row list. Its rows can still be found by id.</summary>
     public void DeleConfigTable(ConfigTableType tableType) => configTableDic.Remove(tableType);
+
+    private static IEnumerable<Type> RowTypes() =>
+        from type in Enum.GetValues<ConfigTableType>()
+        let table = ConfigTableAttribute.Of(type)
+        where table is not null
+        from read in (Type[])[table.configModleType, typeof(List<>).MakeGenericType(table.configModleType)]
+        select read;
 
     private static ConfigTableType TableOf(int id) =>
         Enum.GetValues<ConfigTableType>().FirstOrDefault(type => ConfigTableAttribute.Of(type)?.Holds(id) == true);
