@@ -209,15 +209,17 @@ public sealed class WindowHostTests : IDisposable
         var room = Node.CreateRoot("room");
         room.AddSprite("street", "start/street#street");
 
-        // Tinted, faded and turned, in a rounded clip that cuts their corners; moved and stretched; sliced.
+        // In a rounded clip that cuts their corners, a whole sprite and a slice, as lists and frames have them; tinted, faded
+        // and turned, moved and stretched, outside it.
         var framed = room.AddChild(new Node("framed"));
         framed.Add(new Clip { Area = new(new(-2.5f, -1), new(2.5f, 1)), CornerRadius = 0.6f });
-        var star = framed.AddSprite("star", "ui/icons#star", x: -1.5f, scale: 2);
+        framed.AddSprite("heart", "ui/icons#heart", x: 1.5f, scale: 2);
+        framed.AddSprite("popup", "ui/panels#popup", x: -1.5f).Size = new(2, 2.5f);
+        var star = room.AddSprite("star", "ui/icons#star", x: -5, y: 3, scale: 2);
         star.Colour = new Rgba(1, 0.6f, 0.4f, 0.5f);
         star.Node.LocalAngle = 20;
-        framed.AddSprite("heart", "ui/icons#heart", x: 1.5f, scale: 2);
         room.AddSprite("gift", "ui/icons#gift", x: 5, scale: 1.3f).Alpha = 0.5f;
-        room.AddSprite("popup", "ui/panels#popup", y: -3.5f).Size = new(4, 2);
+        room.AddSprite("ribbon", "ui/panels#ribbon", y: -3.5f).Size = new(4, 1);
         var gear = room.AddSprite("gear", "ui/icons#gear", x: -5).Node;
 
         int frames = 0;

@@ -5,13 +5,13 @@ namespace PetClinic.Platform.Drawing;
 /// <summary>
 /// Draws one small sample of every kind of step a frame hands to the canvas, so that the graphics driver compiles the code
 /// for each before the first real frame. A kind first drawn in the middle of play costs that frame its compiling: a
-/// tinted sprite in a rounded clip, or the first faded one, held up the frame by ten milliseconds a kind on a software
+/// sprite cut by a rounded clip, or the first faded one, held up the frame by ten milliseconds a kind on a software
 /// driver, three of them at once when the first dress-up closed over the hall.
 /// </summary>
 /// <remarks>
 /// What the driver compiles depends on the texture and its part drawn, the tint, the fading, the clip and whether the sprite
-/// is only moved, stretched or turned; every mix of those is drawn once, sliced images and filled rectangles too. The
-/// samples are drawn into the window's own surface, which the first frame clears.
+/// is only moved, stretched or turned; each mix that the rooms draw is drawn once, sliced images and filled rectangles
+/// too. The samples are drawn into the window's own surface, which the first frame clears.
 /// </remarks>
 internal static class DrawingWarmUp
 {
@@ -43,23 +43,23 @@ internal static class DrawingWarmUp
                 Execute(canvas, painter, new(DrawKind.Unclip, null, default, default, default), unclipped);
                 if (clip is { } shape)
                     Execute(canvas, painter, shape, unclipped);
-                foreach (var filter in (SKColorFilter?[])[null, tint])
+                bool rounded = clip?.CornerRadius > 0;
+                foreach (var (filter, alpha) in rounded ? RoundedLooks : Looks(tint))
                 {
-                    foreach (byte alpha in (byte[])[0xFF, Faded])
+                    foreach (var matrix in Placements())
                     {
-                        foreach (var matrix in Placements())
+                        var area = SKRect.Create(Side, Side);
+                        Execute(canvas, painter, new(DrawKind.Image, own, area, area, matrix, filter, alpha), unclipped);
+                        Execute(canvas, painter, new(DrawKind.Image, shared, area, area, matrix, filter, alpha), unclipped);
+                        if (filter is not null)
+                            continue;
+                        var wide = SKRect.Create(3 * Side, 2 * Side);
+                        Execute(canvas, painter, new(DrawKind.Sliced, own, default, wide, matrix, filter, alpha, SKRectI.Create(4, 4, 8, 8)), unclipped);
+                        if (!rounded)
                         {
-                            var area = SKRect.Create(Side, Side);
-                            Execute(canvas, painter, new(DrawKind.Image, own, area, area, matrix, filter, alpha), unclipped);
-                            Execute(canvas, painter, new(DrawKind.Image, shared, area, area, matrix, filter, alpha), unclipped);
-                            var wide = SKRect.Create(3 * Side, 2 * Side);
-                            Execute(canvas, painter, new(DrawKind.Sliced, own, default, wide, matrix, filter, alpha, SKRectI.Create(4, 4, 8, 8)), unclipped);
-                            if (filter is null)
-                            {
-                                fill.Color = SKColors.Gray.WithAlpha(alpha);
-                                canvas.SetMatrix(matrix);
-                                canvas.DrawRect(area, fill);
-                            }
+                            fill.Color = SKColors.Gray.WithAlpha(alpha);
+                            canvas.SetMatrix(matrix);
+                            canvas.DrawRect(area, fill);
                         }
                     }
                 }
@@ -77,6 +77,15 @@ internal static class DrawingWarmUp
 
     private static void Execute(SKCanvas canvas, Painter painter, in DrawCommand command, int unclipped) =>
         painter.Execute(canvas, command, unclipped);
+
+    /// <summary>Tinted or not, faded or not.</summary>
+    private static (SKColorFilter? Filter, byte Alpha)[] Looks(SKColorFilter tint) => [(null, 0xFF), (null, Faded), (tint, 0xFF), (tint, Faded)];
+
+    /// <summary>
+    /// What the rooms draw in rounded clips: lists and frames of whole sprites and slices. The driver keeps the code of
+    /// every kind it has compiled, a megabyte or so each on a software driver, so kinds that no room draws are left out.
+    /// </summary>
+    private static readonly (SKColorFilter? Filter, byte Alpha)[] RoundedLooks = [(null, 0xFF)];
 
     /// <summary>
     /// None, a plain rectangle and a rounded one, each inside the samples: a clip that a sample lies inside of costs it
