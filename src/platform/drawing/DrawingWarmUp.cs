@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace PetClinic.Platform.Drawing;
 
 /// <summary>
-/// Draws one small sample of every kind of step a frame hands to the canvas, so that the graphics driver compiles the code
-/// for each before the first real frame. A kind first drawn in the middle of play costs that frame its compiling: a
+/// Draws one small sample of each kind of step that the rooms hand to the canvas, so that the graphics driver compiles the
+/// code for each before the first real frame. A kind first drawn in the middle of play costs that frame its compiling: a
 /// sprite cut by a rounded clip, or the first faded one, held up the frame by ten milliseconds a kind on a software
 /// driver, three of them at once when the first dress-up closed over the hall.
 /// </summary>
@@ -36,25 +36,25 @@ internal static class DrawingWarmUp
             using var tint = SKColorFilter.CreateColorMatrix([0.5f, 0, 0, 0, 0.2f, 0, 0.5f, 0, 0, 0.2f, 0, 0, 0.5f, 0, 0.2f, 0, 0, 0, 1, 0]);
 
             using var fill = new SKPaint();
+            var area = SKRect.Create(Side, Side);
+            var wide = SKRect.Create(3 * Side, 2 * Side);
             var canvas = target.Canvas;
             int unclipped = canvas.Save();
             foreach (var clip in Clips())
             {
-                Execute(canvas, painter, new(DrawKind.Unclip, null, default, default, default), unclipped);
+                painter.Execute(canvas, new(DrawKind.Unclip, null, default, default, default), unclipped);
                 if (clip is { } shape)
-                    Execute(canvas, painter, shape, unclipped);
+                    painter.Execute(canvas, shape, unclipped);
                 bool rounded = clip?.CornerRadius > 0;
                 foreach (var (filter, alpha) in rounded ? RoundedLooks : Looks(tint))
                 {
                     foreach (var matrix in Placements())
                     {
-                        var area = SKRect.Create(Side, Side);
-                        Execute(canvas, painter, new(DrawKind.Image, own, area, area, matrix, filter, alpha), unclipped);
-                        Execute(canvas, painter, new(DrawKind.Image, shared, area, area, matrix, filter, alpha), unclipped);
+                        painter.Execute(canvas, new(DrawKind.Image, own, area, area, matrix, filter, alpha), unclipped);
+                        painter.Execute(canvas, new(DrawKind.Image, shared, area, area, matrix, filter, alpha), unclipped);
                         if (filter is not null)
                             continue;
-                        var wide = SKRect.Create(3 * Side, 2 * Side);
-                        Execute(canvas, painter, new(DrawKind.Sliced, own, default, wide, matrix, filter, alpha, SKRectI.Create(4, 4, 8, 8)), unclipped);
+                        painter.Execute(canvas, new(DrawKind.Sliced, own, default, wide, matrix, filter, alpha, SKRectI.Create(4, 4, 8, 8)), unclipped);
                         if (!rounded)
                         {
                             fill.Color = SKColors.Gray.WithAlpha(alpha);
@@ -74,9 +74,6 @@ internal static class DrawingWarmUp
             page.Dispose();
         }
     }
-
-    private static void Execute(SKCanvas canvas, Painter painter, in DrawCommand command, int unclipped) =>
-        painter.Execute(canvas, command, unclipped);
 
     /// <summary>Tinted or not, faded or not.</summary>
     private static (SKColorFilter? Filter, byte Alpha)[] Looks(SKColorFilter tint) => [(null, 0xFF), (null, Faded), (tint, 0xFF), (tint, Faded)];
