@@ -78,6 +78,34 @@ public sealed class KeptBackTests : IDisposable
         Assert.Equal(textures.Made.Count, textures.Deleted);
     }
 
+    /// <summary>
+    /// A picture of the back outlives the images it holds, and the cell of a shared page that one of them gives back is
+    /// taken by the next image that fits it: drawn at the same place, another sprite of the same size would draw from the
+    /// same part of the same texture as the one in the picture.
+    /// </summary>
+    [Fact]
+    public void AnotherImageInACellGivenBackIsToldApartFromTheOneBefore()
+    {
+        using var pages = new TexturePages(window.Graphics, textures);
+        using var staying = Square(SKColors.Green);
+        using var first = Square(SKColors.Red);
+        using var second = Square(SKColors.Blue);
+        pages.Place(staying);
+        var before = pages.Place(first)!;
+        pages.Release(before);
+        var after = pages.Place(second)!;
+
+        Assert.Equal((before.Page, before.Source), (after.Page, after.Source));
+        Assert.NotEqual(before.Generation, after.Generation);
+    }
+
+    private static SKImage Square(SKColor colour)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(40, 40, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(colour);
+        return SKImage.FromBitmap(bitmap);
+    }
+
     private void Frame(Renderer renderer)
     {
         stage.Step();

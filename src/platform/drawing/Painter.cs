@@ -57,7 +57,7 @@ public sealed class Painter
     {
         var toDevice = pixelsToWorld * worldToDevice;
         if (Prepare(sprite, toDevice, null, colour, look) is { } image)
-            Issue(new(DrawKind.Image, image.Texture, image.Source, ToSkia(image.Area), placed, paint.ColorFilter, paint.Color.Alpha));
+            Issue(new(DrawKind.Image, image.Texture, image.Source, ToSkia(image.Area), placed, paint.ColorFilter, paint.Color.Alpha, Generation: image.Generation));
     }
 
     /// <summary>Stretches a sprite over a rectangle of a space measured in pixels; a sliced one keeps its borders.</summary>
@@ -194,6 +194,6 @@ public sealed class Painter
             (int)borders.X, (int)borders.Y, pixels.Width - (int)borders.Z, pixels.Height - (int)borders.W);
         var outer = area.Grown(rim);
         var matrix = placed.PreConcat(SKMatrix.CreateScale(1 / density.X, 1 / density.Y));
-        Issue(new(DrawKind.Sliced, image.Texture, default, ToSkia(new(outer.Min * density, outer.Max * density)), matrix, paint.ColorFilter, paint.Color.Alpha, centre));
+        Issue(new(DrawKind.Sliced, image.Texture, default, ToSkia(new(outer.Min * density, outer.Max * density)), matrix, paint.ColorFilter, paint.Color.Alpha, centre, Generation: image.Generation));
     }
 }

@@ -23,6 +23,9 @@ internal sealed class SpriteImage(SKImage image, Box area, float scale)
     /// <summary>The part of <see cref="Texture"/> that holds the image.</summary>
     public SKRect Source => slot?.Source ?? SKRect.Create(own!.Width, own.Height);
 
+    /// <summary>Which of the images that have held its part of a shared page it is; 0 for a texture of its own.</summary>
+    public int Generation => slot?.Generation ?? 0;
+
     public SKSizeI PixelSize => slot is { } shared ? new((int)shared.Source.Width, (int)shared.Source.Height) : new(own!.Width, own.Height);
 
     /// <summary>The part of the sprite's plane that the image shows.</summary>

@@ -280,8 +280,10 @@ internal sealed class StillDraws
 }
 
 /// <summary>
-/// A draw as a picture can hold it: what it draws, and the clip it is drawn in. Its hash is worked out once, since each
-/// draw is looked up several times a frame.
+/// A draw as a picture can hold it: what it draws, and the clip it is drawn in. What it draws is the image itself, and not
+/// only the part of a texture it is drawn from: a picture outlives the images it holds, and a cell of a shared page that
+/// one of them gave back may hold another image of the same size, drawn at the same place. Its hash is worked out once,
+/// since each draw is looked up several times a frame.
 /// </summary>
 internal readonly struct StillKey(DrawCommand draw, DrawCommand clip) : IEquatable<StillKey>
 {

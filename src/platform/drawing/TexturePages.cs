@@ -75,8 +75,11 @@ internal sealed class TexturePages(GRContext graphics, ITextureWriter writer) : 
     }
 }
 
-/// <summary>Where a shared image lies: its page, and the part of the page's texture that holds its pixels.</summary>
-internal sealed record TextureSlot(TexturePage Page, SKRectI Cell, SKRect Source);
+/// <summary>
+/// Where a shared image lies: its page, and the part of the page's texture that holds its pixels. No two images placed
+/// on one page have the same generation, though they may share a cell one after the other.
+/// </summary>
+internal sealed record TextureSlot(TexturePage Page, SKRectI Cell, SKRect Source, int Generation);
 
 /// <summary>One shared texture, its images placed by a <see cref="ShelfPacker"/>.</summary>
 internal sealed class TexturePage : IDisposable
@@ -97,6 +100,7 @@ internal sealed class TexturePage : IDisposable
     private readonly GRBackendTexture texture;
     private readonly ShelfPacker packer = new(ShelfPacker.Side);
     private int live;
+    private int placed;
 
     public TexturePage(GRContext graphics, ITextureWriter writer)
     {
@@ -127,7 +131,7 @@ internal sealed class TexturePage : IDisposable
         // The drawing library's own idea of what is bound no longer holds.
         graphics.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore);
         live++;
-        return new(this, cell, SKRect.Create(cell.Left + Gutter, cell.Top + Gutter, picture.Width, picture.Height));
+        return new(this, cell, SKRect.Create(cell.Left + Gutter, cell.Top + Gutter, picture.Width, picture.Height), ++placed);
     }
 
     /// <summary>Whether the page is now empty.</summary>
