@@ -10,6 +10,12 @@ public sealed partial class Ha_MedalCtrl
     private const float ShrinkTime = 0.8f;
     private const int FlightOrder = 20;
 
+    /// <summary>
+    /// How far the window keeps from the corner buttons and the screen's edge: a little less than the hall's left end
+    /// leaves it on a 16:9 screen, where the camera so stays.
+    /// </summary>
+    private const float WindowMargin = 0.3f;
+
     public void OnCloseLoading()
     {
         if (MyGlobal.Instance.activeRoomType != RoomNameType.HallRoom)
@@ -19,7 +25,11 @@ public sealed partial class Ha_MedalCtrl
         float ratio = Record.NextMedalProgress();
         bool isFull = ratio >= 1;
         if (isFull)
+        {
             AllowInput(false);
+            ShowWall();
+        }
+
         medalPro.SetRatioTween(ratio, BarGrowTime, 0, isFull ? ShowAward : () => AllowInput(true));
         AddDueMedals();
         SaveManager.Instance.SaveMyDataInfo();
@@ -40,6 +50,19 @@ public sealed partial class Ha_MedalCtrl
             Record.rewardMedals.Add(new() { medalId = id });
             MyFlurry.LogMilestone("获得{0}个勋章", id);
         }
+    }
+
+    /// <summary>
+    /// Brings the wall's window into the part of the view that the corner buttons leave clear, so that the child sees
+    /// the bar fill and the medal land wherever the hall was left and whatever the screen's width.
+    /// </summary>
+    private void ShowWall()
+    {
+        if (RoomBase.Instance is not HallRoom hall)
+            return;
+        float x = medalWindowTf.Position.X;
+        float half = MedalWallTemplate.WindowSize.X / Geometry.PixelsPerUnit / 2 + WindowMargin;
+        MoveCam.Instance.GlideToShow(x - half, x + half + hall.CornerButtonsWidth);
     }
 
     private void HintAtNewMedal()

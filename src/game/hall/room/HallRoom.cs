@@ -83,6 +83,16 @@ public partial class HallRoom : RoomBase
         ShowOverHall(UIPanelEnum.UI_MainChangeClothes, () => onUpdateClothes?.Invoke());
     }
 
+    /// <summary>How much of the view's right side the corner buttons cover, in world units.</summary>
+    public float CornerButtonsWidth
+    {
+        get
+        {
+            float viewRight = SceneProperty.Instance.MainCam.Node.X + SceneProperty.Instance.HalfScreenWidth_World;
+            return viewRight - Math.Min(changeClothesBtn.Widget.WorldBounds.Min.X, decoBtn.Widget.WorldBounds.Min.X);
+        }
+    }
+
     private void FindParts()
     {
         sickCtrl = Node.Require<Ha_SickCtrl>();

@@ -59,12 +59,13 @@ public sealed class TikoSettingUI : Component
         }
     }
 
-    /// <summary>Anything of the menu under the point keeps it; the button only when nothing covers it there.</summary>
-    private bool IsOnMenuOrButton(Vector2 pixel)
-    {
-        var hits = Pointers.HitsAt(pixel);
-        return hits.Exists(hit => hit.IsUnder(menuObj)) || (hits is [var top, ..] && top.IsUnder(btnSetting.Node));
-    }
+    /// <summary>
+    /// Anything of the menu or of the gear under the point keeps it, even beneath something that covers them: the
+    /// parents' page stands its home button on the gear, only half of which lies over the menu, and going home leads
+    /// back to the open menu wherever that button is pressed.
+    /// </summary>
+    private bool IsOnMenuOrButton(Vector2 pixel) =>
+        Pointers.HitsAt(pixel).Exists(hit => hit.IsUnder(menuObj) || hit.IsUnder(btnSetting.Node));
 
     private void ToggleMenu()
     {

@@ -149,10 +149,29 @@ public sealed class MoveCam : SceneSingleton<MoveCam>
 
     private float ScaleAtOverscroll(float distance) => distance > smothDis ? 0 : PullResistance / (distance + smothDis);
 
-    private void Glide(CameraRange range)
+    /// <summary>
+    /// Glides the least way that brings the stretch of the world from <paramref name="left"/> to <paramref name="right"/>
+    /// into view, as far as the room's ends allow; a stretch wider than the view comes to its middle.
+    /// </summary>
+    public void GlideToShow(float left, float right)
+    {
+        if (CameraRange.OfActiveRoom is not { } range)
+            return;
+
+        float half = SceneProperty.Instance.HalfScreenWidth_World;
+        float x = Cam.Node.X;
+        float target = range.Clamp(right - left > 2 * half ? (left + right) / 2 : Math.Clamp(x, right - half, left + half));
+        if (target == x)
+            return;
+        camTween?.Kill();
+        GlideTo(target);
+    }
+
+    private void Glide(CameraRange range) => GlideTo(range.Clamp(Cam.Node.X - GlideFrames * disBetweenFrame));
+
+    private void GlideTo(float target)
     {
         Node camera = Cam.Node;
-        float target = range.Clamp(camera.X - GlideFrames * disBetweenFrame);
         camTween = camera.MoveXTo(target, MathF.Abs(camera.X - target) / GlideSpeed).OnUpdate(() => camera.Y = GetYPosInLine());
     }
 

@@ -46,6 +46,56 @@ public sealed class MedalAwardTests
         Assert.Equal(Enumerable.Range(1, expected), Record.rewardMedals.Select(medal => medal.medalId));
     }
 
+    /// <summary>
+    /// Whatever the screen's shape, and wherever the child left the hall, the medal lands where the child sees it: the
+    /// wall's window lies on screen and clear of the corner buttons, and none of the hall's controls covers the point it
+    /// flies to. From 16:9 up the hall's left end already shows it, and the camera stays.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1620, 1080, false)]
+    [InlineData(1728, 1080, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(2520, 1080, false)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1920, 1080, true)]
+    public void TheMedalLandsInSightClearOfTheCornerButtons(int width, int height, bool fromTheFarEnd)
+    {
+        // With one medal and one cure the bar starts empty; the cure of the far end's row earns the second medal.
+        var options = new PlayerOptions { Size = (width, height), Game = new() { Chooser = fromTheFarEnd } };
+        using var player = new Player(options.WithCures(1));
+        if (fromTheFarEnd)
+            Record.rewardMedals = Medals(1);
+        player.ReachHall();
+        var camera = SceneProperty.Instance.MainCam.Node;
+        if (fromTheFarEnd)
+        {
+            player.WatchAnyAward();
+            for (int swipes = 0; swipes < 10 && camera.X < CameraRange.OfActiveRoom!.Value.Right - 0.01f; swipes++)
+                player.Swipe(-700);
+            player.Choose(new(AnimalType.cat_white, AnimalSickType.cold));
+            player.CurePatient();
+            player.WaitForReward();
+            player.Tap("acceptBtn");
+            player.WaitForRoom(RoomNameType.HallRoom);
+        }
+
+        var wall = player.Find<Ha_MedalCtrl>().Node.RequireChild("medalWindow");
+        player.Find("showMedal");
+        player.WatchAnyAward();
+
+        var hall = player.Hall();
+        var landing = wall.Position.Flat();
+        var view = Box.Around(camera.Position.Flat(), 2 * new Vector2(SceneProperty.Instance.HalfScreenWidth_World, SceneProperty.Instance.HalfScreenHeight_World));
+        var window = Box.Around(landing, MedalWallTemplate.WindowSize / Geometry.PixelsPerUnit);
+        Assert.True(view.Min.X <= window.Min.X && window.Max.X <= view.Max.X, $"the window {window} in the view {view}");
+        foreach (var button in new[] { hall.changeClothesBtn, hall.decoBtn })
+            Assert.False(button.Widget.WorldBounds.Overlaps(window), $"{button.Node.Name} over the window");
+        Assert.DoesNotContain(Pointers.HitsAt(Camera.Main!.WorldToScreen(landing)), hit => hit.IsUnder(hall.canvas.Node));
+        if (!fromTheFarEnd && width * 9 >= height * 16)
+            Assert.Equal(CameraRange.OfActiveRoom!.Value.Left, camera.X, 0.001f);
+    }
+
     [Fact]
     public void BetweenTwoMedalsTheBarStandsPartWayAndTheHintStaysUntilItIsTapped()
     {

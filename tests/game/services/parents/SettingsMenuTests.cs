@@ -60,6 +60,33 @@ public sealed class SettingsMenuTests : IDisposable
         Assert.Equal(["market://details?id=com.petclinic.game"], player.Device.OpenedUrls);
     }
 
+    /// <summary>
+    /// The page's home button stands on the gear, so wherever on it the press lands, at any shape of the window, it
+    /// leads back to the menu that opened the page, and the gear then folds the menu away.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void HomeLeadsBackToTheOpenMenuFromAnyPartOfItsButton(int width, int height)
+    {
+        player.Dispose();
+        player = new(new PlayerOptions { Size = (width, height) });
+        player.ReachStartRoom();
+        player.OpenSettings();
+        foreach (var shift in new Vector2[] { new(0, 0), new(-60, 0), new(60, 0), new(0, 60), new(0, -60) })
+        {
+            player.Tap("btnContact");
+            player.Tap(((Spot)player.Find("btnHome")).Shifted(shift));
+            Assert.False(player.Sees("forParents"));
+            Assert.True(MenuIsOpen, $"the menu after a press on home at {shift}");
+        }
+
+        player.Tap("btnSetting");
+        player.Wait(0.5f);
+        Assert.False(MenuIsOpen);
+    }
+
     [Fact]
     public void TheMenuAndThePageLieOverTheMoreAppsShelf()
     {

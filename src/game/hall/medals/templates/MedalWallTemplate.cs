@@ -1,7 +1,7 @@
 namespace PetClinic.Game.Hall;
 
 /// <summary>Makes a decoration piece the medal wall: the hung medals, the bar under them and the hint bubble.</summary>
-internal static class MedalWallTemplate
+public static class MedalWallTemplate
 {
     private const float BarWidth = 3.6f;
     private const float BarHeight = 0.32f;
