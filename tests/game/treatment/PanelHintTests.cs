@@ -4,7 +4,8 @@ namespace PetClinic.Game.Tests.Treatment;
 
 /// <summary>
 /// The ring, the finger and the tray's wobble stand only for what the child does next: while a close-up, a picker or the
-/// X-ray is open over the patient, however often it has been opened, and when a step half done is chosen again.
+/// X-ray is open over the patient, however often it has been opened, once it has closed, and when a step half done is
+/// chosen again.
 /// </summary>
 public sealed class PanelHintTests
 {
@@ -166,6 +167,25 @@ public sealed class PanelHintTests
         var ringed = ring.Parent!.Get<Tr_TarHit>();
         Assert.Contains(ringed, targets);
         Assert.False(ringed!.isHitFin);
+    }
+
+    /// <summary>The finger at a button of either column is drawn whole, on the narrowest screen and on the widest.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void TheFingerAtAButtonIsWhollyOnTheScreen(int width, int height)
+    {
+        using var player = new Patient(AnimalType.cat_gery, AnimalSickType.louse).Admit(new() { Size = (width, height) });
+        var cure = Cure.For(player);
+        var screen = SceneProperty.Instance.MainCam.View;
+        foreach (var step in (TreatGame.TreatStepType[])[louse_potion, louse_medicine])
+        {
+            cure.Choose(step);
+            var finger = player.Find("hintFinger").Require<SpriteView>();
+            Assert.Equal(step, PointedStep(player, cure));
+            Assert.True(screen.Contains(finger.WorldBounds), $"the finger at {step} is drawn over {finger.WorldBounds}, the screen is {screen}");
+        }
     }
 
     private static List<Node> Rings(Player player) =>
