@@ -5,13 +5,13 @@ namespace PetClinic.Game.Treatment;
 /// <summary>The tray. It slides up with the tools of the chosen step, and wobbles when the child has not noticed it.</summary>
 public sealed class Tr_Plate : Component
 {
+    /// <summary>How long the tray waits for its tool to be taken before it wobbles.</summary>
+    public const float SecondsBeforeWobble = 5;
+
     private const float HiddenDepth = 10;
     private const float WideScreenX = 8.06f;
     private const float NarrowScreenX = 6.28f;
     private const float SlideSeconds = 0.5f;
-    /// <summary>How long the tray waits for its tool to be taken before it wobbles.</summary>
-    public const float SecondsBeforeWobble = 5;
-
     private const float SettleSeconds = 0.6f;
 
     private float showY;
