@@ -4,7 +4,8 @@ namespace PetClinic.Game.Tests.Treatment;
 
 /// <summary>
 /// The ring, the finger and the tray's wobble stand only for what the child does next: while a close-up, a picker or the
-/// X-ray is open over the patient, however often it has been opened, and when a step half done is chosen again.
+/// X-ray is open over the patient, however often it has been opened, once it has closed, and when a step half done is
+/// chosen again.
 /// </summary>
 public sealed class PanelHintTests
 {
@@ -69,6 +70,81 @@ public sealed class PanelHintTests
         Assert.Equal(pointed, PointedStep(player, cure));
     }
 
+    /// <summary>What closes a panel over the patient, and what is chosen then.</summary>
+    public enum Closing
+    {
+        /// <summary>The X-ray, played through while the collar is on the tray.</summary>
+        XRayOverCollar,
+
+        /// <summary>The X-ray, played through once the tissue's step is done and no other is chosen.</summary>
+        XRayAfterTissue,
+
+        /// <summary>The collar picker, its collar picked.</summary>
+        CollarPicked,
+
+        /// <summary>The plaster picker, its plaster picked.</summary>
+        PlasterPicked,
+
+        /// <summary>The close-up of the first ear, once it is clean.</summary>
+        FirstEarClean,
+
+        /// <summary>The close-up of the last ear, once it is clean.</summary>
+        LastEarClean,
+
+        /// <summary>The lice's close-up, every louse squashed.</summary>
+        LiceSquashed,
+
+        /// <summary>The stomach's close-up, every germ popped.</summary>
+        GermsPopped,
+    }
+
+    /// <summary>
+    /// Once a panel has closed, the step still to do is hinted as if the panel had never opened: a ring on one of its
+    /// targets, the tray wobbling, the finger at its button. With no step still to do, nothing is hinted.
+    /// </summary>
+    [Theory]
+    [InlineData(Closing.XRayOverCollar, fracture_touzhao)]
+    [InlineData(Closing.XRayAfterTissue, null)]
+    [InlineData(Closing.CollarPicked, fracture_touzhao)]
+    [InlineData(Closing.PlasterPicked, louse_woundplast)]
+    [InlineData(Closing.FirstEarClean, ear_magnifyingGlass)]
+    [InlineData(Closing.LastEarClean, null)]
+    [InlineData(Closing.LiceSquashed, null)]
+    [InlineData(Closing.GermsPopped, null)]
+    public void AfterAPanelHasClosedTheStepStillToDoIsHintedAgain(Closing closing, TreatGame.TreatStepType? stillToDo)
+    {
+        using var player = PatientOf(closing).Admit();
+        var cure = Cure.For(player);
+        var panel = Close(closing, player, cure);
+        Assert.False(panel.Node.Active);
+        Assert.Null(cure.Treat.OpenPanel);
+
+        var plate = cure.Treat.plate.Node;
+        float widest = 0;
+        for (int frame = 0; frame < 6.5f * 60; frame++)
+        {
+            player.Wait(1 / 60f);
+            widest = MathF.Max(widest, MathF.Abs(plate.LocalAngle));
+        }
+
+        var rings = Rings(player);
+        if (stillToDo is { } step)
+        {
+            var ring = Assert.Single(rings);
+            var ringed = ring.Parent!.Get<Tr_TarHit>();
+            Assert.Contains(ringed, cure.Treat.stepDetails[step].tarHits);
+            Assert.False(ringed!.isHitFin);
+            Assert.True(widest > 2, $"the tray turned by {widest} degrees at most");
+        }
+        else
+        {
+            Assert.Empty(rings);
+            Assert.Equal(0, widest);
+        }
+
+        Assert.Equal(stillToDo, PointedStep(player, cure));
+    }
+
     /// <summary>
     /// A step chosen again once one of its targets is done rings one still to do: a spot that is sprayed goes, and the
     /// stethoscope's next place is one that was hidden at first.
@@ -93,8 +169,83 @@ public sealed class PanelHintTests
         Assert.False(ringed!.isHitFin);
     }
 
+    /// <summary>The finger at a button of either column is drawn whole, on the narrowest screen and on the widest.</summary>
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    [InlineData(2520, 1080)]
+    public void TheFingerAtAButtonIsWhollyOnTheScreen(int width, int height)
+    {
+        using var player = new Patient(AnimalType.cat_gery, AnimalSickType.louse).Admit(new() { Size = (width, height) });
+        var cure = Cure.For(player);
+        var screen = SceneProperty.Instance.MainCam.View;
+        foreach (var step in (TreatGame.TreatStepType[])[louse_potion, louse_medicine])
+        {
+            cure.Choose(step);
+            var finger = player.Find("hintFinger").Require<SpriteView>();
+            Assert.Equal(step, PointedStep(player, cure));
+            Assert.True(screen.Contains(finger.WorldBounds), $"the finger at {step} is drawn over {finger.WorldBounds}, the screen is {screen}");
+        }
+    }
+
     private static List<Node> Rings(Player player) =>
         [.. player.Stage.FindAll<ParticleEmitter>().Select(ring => ring.Node).Where(ring => ring.Name == "ClickHint")];
+
+    private static Patient PatientOf(Closing closing) => closing switch
+    {
+        Closing.XRayOverCollar or Closing.XRayAfterTissue or Closing.CollarPicked => new(AnimalType.cat_white, AnimalSickType.fracture),
+        Closing.FirstEarClean or Closing.LastEarClean => new(AnimalType.cat_white, AnimalSickType.ear),
+        Closing.PlasterPicked or Closing.LiceSquashed => new(AnimalType.cat_gery, AnimalSickType.louse),
+        _ => new(AnimalType.cat_white, AnimalSickType.stomachFlu),
+    };
+
+    /// <summary>Opens the panel and plays it until it closes.</summary>
+    private static Tr_UIBase Close(Closing closing, Player player, Cure cure)
+    {
+        switch (closing)
+        {
+            case Closing.XRayOverCollar:
+                cure.Play(fracture_zhijin);
+                cure.Choose(fracture_touzhao);
+                cure.Play(fracture_xguang);
+                return player.Stage.FindAll<FractureXG_UnguentPanel>(includeInactive: true)[0];
+            case Closing.XRayAfterTissue:
+                cure.Play(fracture_zhijin);
+                cure.Play(fracture_xguang);
+                return player.Stage.FindAll<FractureXG_UnguentPanel>(includeInactive: true)[0];
+            case Closing.CollarPicked:
+                cure.Play(fracture_zhijin);
+                cure.Choose(fracture_touzhao);
+                return player.Stage.FindAll<FractureTZ_UnguentPanel>(includeInactive: true)[0];
+            case Closing.PlasterPicked:
+                cure.Play(louse_magnifyingGlass);
+                cure.Play(louse_potion);
+                cure.Play(louse_medicine);
+                cure.Choose(louse_woundplast);
+                return player.Stage.FindAll<Lou_UI_SeleWoundplast>(includeInactive: true)[0];
+            case Closing.FirstEarClean or Closing.LastEarClean:
+                var ears = closing == Closing.FirstEarClean ? 1 : 2;
+                for (int ear = 0; ear < ears; ear++)
+                {
+                    var view = Look(player, cure, ear);
+                    foreach (var patch in view.dirtyTarHits)
+                        cure.TakeTool(ear_cleanDirty).MoveTo(patch).RubUntil(patch, () => patch.isHitFin, "a clean patch").Lift();
+                    player.WaitUntil(() => !Ear_UI_MagnifyingGlass.isShow, "the close-up to shut");
+                }
+
+                return player.Stage.FindAll<Ear_UI_MagnifyingGlass>(includeInactive: true)[0];
+            case Closing.LiceSquashed:
+                cure.Choose(louse_magnifyingGlass);
+                var lice = player.Find<Lou_UI_MagnifyingGlass>();
+                ((LouseCure)cure).SquashLice();
+                player.WaitUntil(() => cure.IsDone(louse_magnifyingGlass), "the lice to be gone");
+                return lice;
+            default:
+                cure.Play(stomachFlu_tingzhenqi);
+                cure.Play(stomachFlu_weijing);
+                return player.Stage.FindAll<Stomach_UnguentPanel>(includeInactive: true)[0];
+        }
+    }
 
     private static Patient PatientOf(Opening opening) => opening switch
     {

@@ -20,11 +20,18 @@ public sealed partial class TreatGame
 
     private readonly CountDown cdHintTarHit = new(defCleanEvent: false);
     private readonly List<Node> clickHintTfs = [];
+    private readonly HashSet<TreatStepType> ringedSteps = [];
     private SpriteView hintFingerSR = null!;
     private Tween? hintFingerMoveXTween;
     private TreatStepType toHintStepType;
     private float fingerOutX;
     private bool isChoosingTool;
+
+    /// <summary>The button the finger points at; none once it has slid out.</summary>
+    private Tr_ToolBtn? pointedBtn;
+
+    /// <summary>The hints that a panel, opened without choosing a step, has sent away until it closes.</summary>
+    private PausedHints? pausedHints;
 
     public Node ClickHintObj { get; private set; } = null!;
 
@@ -45,6 +52,10 @@ public sealed partial class TreatGame
     /// </summary>
     public void OnHintStep(TreatStepType stepType)
     {
+        // A step can finish without a hit, and so without the rings being sent away: the lice, once squashed.
+        if (nowTreat.FinishedStepTypes.Contains(stepType))
+            return;
+
         var panel = nowTreat.OpenPanel;
         bool InSight(Tr_TarHit target) =>
             !target.isHitFin && target.Node.IsActiveInTree && (panel is null || target.Node.IsUnder(panel.Node));
@@ -62,6 +73,7 @@ public sealed partial class TreatGame
             hint.Require<ParticleEmitter>().Colour = hintOnPaleCoat;
         hint.Active = true;
         clickHintTfs.Add(hint);
+        ringedSteps.Add(stepType);
     }
 
     public void OnHideHintStep()
@@ -69,22 +81,55 @@ public sealed partial class TreatGame
         cdHintTarHit.StopCD();
         clickHintTfs.ForEach(hint => hint.Destroy());
         clickHintTfs.Clear();
+        ringedSteps.Clear();
     }
 
     /// <summary>Slides the finger out beside the button it pointed at. It stays shown there, however often it is sent away.</summary>
-    public void HideHintFinger() => SlideFinger(fingerOutX);
+    public void HideHintFinger()
+    {
+        pointedBtn = null;
+        SlideFinger(fingerOutX);
+    }
 
     /// <summary>
     /// A close-up, a picker or the X-ray has opened over the patient: the rings there go, the tray stops wobbling, and the
     /// finger leaves the buttons, unless the panel opened as its tool was chosen (the lice, the stomach), when the finger
-    /// still points at what is at work. A tray that the panel brings up itself wobbles for its own tool.
+    /// still points at what is at work. A tray that the panel brings up itself wobbles for its own tool. What a panel
+    /// that chose no step sends away comes back when it closes (<see cref="OnPanelHidden"/>).
     /// </summary>
     public void OnPanelShown()
     {
+        if (!isChoosingTool)
+        {
+            pausedHints ??= new(
+                cdHintTarHit.IsCding ? toHintStepType : TreatStepType.none, [.. ringedSteps], nowTreat.plate.IsHinting, pointedBtn);
+        }
+
         RaiseHideHintStep();
         nowTreat.plate.StopHint(isForceRewind: false);
         if (!isChoosingTool)
             HideHintFinger();
+    }
+
+    /// <summary>
+    /// A panel has closed. Once none is left open, the hints that were at work when the first of them opened come back
+    /// for the steps that are still to do, as if it had never opened: the ring after its delay, or at once if it stood,
+    /// the tray's wobble after its delay, and the finger at its button. A step chosen in the meantime brought its own.
+    /// </summary>
+    public void OnPanelHidden()
+    {
+        if (pausedHints is not { } paused || nowTreat.OpenPanel is not null)
+            return;
+
+        pausedHints = null;
+        if (IsStillToDo(paused.CountingStep))
+            RaiseCDToHintStep(paused.CountingStep);
+        foreach (var step in paused.RingedSteps.Where(IsStillToDo))
+            RaiseHintStep(step);
+        if (paused.TrayWobbles && IsStillToDo(nowTreat.nowStepType))
+            nowTreat.plate.StartDelayHint(Tr_Plate.SecondsBeforeWobble);
+        if (paused.PointedBtn is { } button && IsStillToDo(button.stepType))
+            PointFingerAt(button);
     }
 
     private void SetUpHints()
@@ -108,8 +153,13 @@ public sealed partial class TreatGame
         onHideHintStep += OnHideHintStep;
     }
 
+    /// <summary>A step of the treatment that is neither finished nor waiting to be counted as finished.</summary>
+    private bool IsStillToDo(TreatStepType step) =>
+        nowTreat.stepDetails.ContainsKey(step) && !nowTreat.FinishedStepTypes.Contains(step) && !nowTreat.IsStepFin(step);
+
     private void PointFingerAt(Tr_ToolBtn toolBtn)
     {
+        pointedBtn = toolBtn;
         bool onTheRight = toolBtn.rectTf.AnchorMin.X >= 0.5f;
         float outward = onTheRight ? 1 : -1;
         var button = toolBtn.Node.Position;
@@ -125,4 +175,10 @@ public sealed partial class TreatGame
         hintFingerMoveXTween?.Kill();
         hintFingerMoveXTween = hintFingerSR.Node.MoveLocalXTo(x, FingerSlideSeconds);
     }
+
+    /// <summary>
+    /// What the hints were doing when a panel sent them away: the step whose ring was counting down, the steps whose rings
+    /// stood, whether the tray wobbled or was about to, and the button the finger pointed at.
+    /// </summary>
+    private sealed record PausedHints(TreatStepType CountingStep, TreatStepType[] RingedSteps, bool TrayWobbles, Tr_ToolBtn? PointedBtn);
 }

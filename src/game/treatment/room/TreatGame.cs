@@ -56,6 +56,8 @@ public sealed partial class TreatGame : RoomBase
     /// <summary>A tool button was pressed: points at it, puts the last step's tools away and changes the step.</summary>
     public void SeleToolBtn(Tr_ToolBtn toolBtn)
     {
+        // The choice brings hints of its own; those that a panel sent away are not wanted back.
+        pausedHints = null;
         PointFingerAt(toolBtn);
         if (nowTreat.nowStepType != TreatStepType.none)
             onHideLastTool?.Invoke(nowTreat.nowStepType);
@@ -68,9 +70,14 @@ public sealed partial class TreatGame : RoomBase
 
     public void FinishedAHit(Tr_TarHit tarHit, float delayHidePlate) => RaiseHideHintStep();
 
+    /// <summary>
+    /// The finger leaves the button of the finished step. It stays at the button of another step, which the X-ray may finish
+    /// while that one is still to do.
+    /// </summary>
     public void FinishedAStep(TreatStepType stepType)
     {
-        HideHintFinger();
+        if (pointedBtn is null || pointedBtn.stepType == stepType)
+            HideHintFinger();
         StepStarPs.Play();
     }
 

@@ -14,7 +14,11 @@ public class Tr_UIBase : Component
         treatGame.OnPanelShown();
     }
 
-    public virtual void Hide() => SetShown(false);
+    public virtual void Hide()
+    {
+        SetShown(false);
+        treatGame.OnPanelHidden();
+    }
 
     private void SetShown(bool shown)
     {

@@ -5,11 +5,13 @@ namespace PetClinic.Game.Treatment;
 /// <summary>The tray. It slides up with the tools of the chosen step, and wobbles when the child has not noticed it.</summary>
 public sealed class Tr_Plate : Component
 {
+    /// <summary>How long the tray waits for its tool to be taken before it wobbles.</summary>
+    public const float SecondsBeforeWobble = 5;
+
     private const float HiddenDepth = 10;
     private const float WideScreenX = 8.06f;
     private const float NarrowScreenX = 6.28f;
     private const float SlideSeconds = 0.5f;
-    private const float SecondsBeforeWobble = 5;
     private const float SettleSeconds = 0.6f;
 
     private float showY;
@@ -20,6 +22,9 @@ public sealed class Tr_Plate : Component
 
     /// <summary>It is up and has come to rest.</summary>
     public bool IsUp => Node.LocalY == showY;
+
+    /// <summary>It wobbles, or will once its delay is over.</summary>
+    public bool IsHinting { get; private set; }
 
     public void ShowPlate(TreatStepType stepType, string? args = null)
     {
@@ -53,6 +58,7 @@ public sealed class Tr_Plate : Component
     public void StartDelayHint(float delaySec)
     {
         StopHint(isForceRewind: false);
+        IsHinting = true;
         delayCoro = this.ThisDelayCall(delaySec, () => rotateSeq = Tween.Chain(Node)
             .Append(Node.TurnTo(3, 0.3f).Eased(Ease.InOutSine))
             .Append(Node.TurnTo(-5, 0.6f).Eased(Ease.InOutSine).Looped(3, LoopKind.Yoyo))
@@ -63,6 +69,7 @@ public sealed class Tr_Plate : Component
 
     public void StopHint(bool isForceRewind)
     {
+        IsHinting = false;
         delayCoro?.Stop();
         rotateSeq?.Kill();
         if (isForceRewind)
