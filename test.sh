@@ -41,10 +41,25 @@ dotnet build PetClinic.slnx -c Release -warnaserror -v quiet
 
 echo "== Tests"
 log=$(mktemp)
-trap 'rm -f "$log"' EXIT
+results=$(mktemp -d)
+trap 'rm -rf "$log" "$results"' EXIT
 status=0
 # One project at a time: the real-window tests time what a player hears, and the game tests fill every core.
-dotnet test PetClinic.slnx -c Release --no-build -m:1 "$@" 2>&1 | tee "$log" || status=$?
+dotnet test PetClinic.slnx -c Release --no-build -m:1 --logger trx --results-directory "$results" "$@" 2>&1 | tee "$log" || status=$?
+
+# The console names a skipped test without the reason it gives; the result files keep it.
+awk '
+  /<UnitTestResult / {
+    skipped = /outcome="NotExecuted"/
+    name = $0; sub(/.*testName="/, "", name); sub(/".*/, "", name)
+  }
+  skipped && /<Message>/ {
+    reason = $0; sub(/.*<Message>/, "", reason); sub(/<\/Message>.*/, "", reason)
+    gsub(/&quot;/, "\"", reason); gsub(/&apos;/, "\047", reason); gsub(/&lt;/, "<", reason); gsub(/&gt;/, ">", reason)
+    gsub(/&amp;/, "\\&", reason)
+    printf "Skipped %s: %s\n", name, reason
+    skipped = 0
+  }' "$results"/*.trx 2>/dev/null || true
 
 # Adds up the closing lines of the test projects. A run that broke off without a failed test counts as one failure.
 awk -v status="$status" '

@@ -4,7 +4,6 @@ using PetClinic.Platform.Tests;
 namespace PetClinic.Desktop.Tests;
 
 /// <summary>What the opening program of a Linux desktop says about a link, by starting or not and by how it ends.</summary>
-[SupportedOSPlatform("linux")]
 public sealed class LinkOpenerTests : IDisposable
 {
     private static readonly Uri Link = new("https://example.com/a page?id=a.b&x='1'");
@@ -14,10 +13,11 @@ public sealed class LinkOpenerTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Theory]
+    [SystemTheory(SystemNeed.UnixShell)]
     [InlineData("exit 0", false)]
     [InlineData("exit 4", true)]
     [InlineData("sleep 2; exit 4", false)]
+    [UnsupportedOSPlatform("windows")]
     public void AnOpenerThatEndsInAnErrorSoonIsHeardOf(string ending, bool failed)
     {
         string program = Path.Combine(folder.Path, "opener");

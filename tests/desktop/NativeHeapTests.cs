@@ -17,11 +17,9 @@ public sealed partial class NativeHeapTests
     /// What a software driver does in every frame: takes a couple of megabytes in small blocks, touches them and frees them.
     /// Once the heap has held them, taking them again finds pages already there.
     /// </summary>
-    [Fact]
+    [SystemFact(SystemNeed.GnuCLibrary)]
     public void BlocksFreedAtTheEndOfAFrameAreThereForTheNextWithoutFreshPages()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
         NativeHeap.ShareArenas();
         long faults = 0;
 

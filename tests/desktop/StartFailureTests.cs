@@ -36,17 +36,29 @@ public sealed class StartFailureTests : IDisposable
         AssertRefused("OpenGL", screen.Display);
     }
 
-    [Fact]
-    public void ASecondCopyOnTheSameFolder()
+    /// <summary>A window, even for a moment, would take the keyboard from the copy that is being played.</summary>
+    [Theory]
+    [InlineData("held by a copy that runs", "is already running on the data folder")]
+    [InlineData("a file", "cannot be used")]
+    public void AStartRefusedForItsDataFolderOpensNoWindow(string dataFolderIs, string reason)
     {
         using var screen = new VirtualScreen();
-        using var first = Machine.Headless(folder.Path);
-        AssertRefused("already running", screen.Display);
+        using var windows = new WindowWatch(screen.Display);
+        string dataFolder = folder.Path;
+        using var first = dataFolderIs == "a file" ? null : Machine.Headless(dataFolder);
+        if (dataFolderIs == "a file")
+            File.WriteAllText(dataFolder = folder.PathOf("progress"), "");
+
+        AssertRefusedOn(dataFolder, reason, screen.Display);
+        Assert.Equal(0, windows.Shown);
     }
 
-    private void AssertRefused(string reason, string? display, params string[] options)
+    private void AssertRefused(string reason, string? display, params string[] options) =>
+        AssertRefusedOn(folder.Path, reason, display, options);
+
+    private static void AssertRefusedOn(string dataFolder, string reason, string? display, params string[] options)
     {
-        using var game = RealGame.Start(display, ["--data-dir", folder.Path, .. options]);
+        using var game = RealGame.Start(display, ["--data-dir", dataFolder, .. options]);
 
         Assert.Equal(1, game.Finish());
         Assert.Contains(reason, Assert.Single(game.Errors));

@@ -29,6 +29,8 @@ public sealed class WindowHost : IDisposable
     /// <exception cref="StartException">There is no display, no OpenGL or no usable data folder.</exception>
     public WindowHost(StartOptions options, int? seed = null)
     {
+        // A start that is refused opens no window, which would take the keyboard from the run that holds the folder.
+        var dataFolder = HoldDataFolder(options.DataFolder ?? DesktopDevice.UserDataFolder());
         NativeHeap.ShareArenas();
         // A full collection that stops every thread can take a frame's worth of time and more; the game's heap is small
         // enough that collecting its oldest objects alongside the frames keeps up.
@@ -41,7 +43,7 @@ public sealed class WindowHost : IDisposable
         WarmUpThread.Track(CodeWarmUp.Begin(typeof(Stage).Assembly, typeof(GameApp).Assembly, typeof(WindowHost).Assembly));
         window = new GameWindow(Title, options.Size.Width, options.Size.Height, options.Fullscreen);
         speaker = Speaker.Open();
-        var machine = OpenMachine(options);
+        var machine = new Machine(dataFolder, new DesktopDevice(window), audible: speaker is not null);
         speaker?.Play(machine.Mixer);
 
         float aspect = (float)window.PixelSize.Width / window.PixelSize.Height;
@@ -109,13 +111,11 @@ public sealed class WindowHost : IDisposable
         window.Dispose();
     }
 
-    private Machine OpenMachine(StartOptions options)
+    private static FolderLock HoldDataFolder(string folder)
     {
-        string folder = options.DataFolder ?? DesktopDevice.UserDataFolder();
-        var device = new DesktopDevice(window);
         try
         {
-            return new Machine(folder, device, audible: speaker is not null);
+            return new FolderLock(folder);
         }
         catch (FolderInUseException error)
         {

@@ -14,9 +14,16 @@ public sealed class Machine : IDisposable
     /// <param name="audible">Whether a sound card pulls from the mixer. Without one no clip is ever decoded.</param>
     /// <exception cref="FolderInUseException">Another run holds the data folder.</exception>
     public Machine(string dataFolder, Device device, bool audible)
+        : this(new FolderLock(dataFolder), device, audible)
     {
-        DataFolder = Path.GetFullPath(dataFolder);
-        folderLock = new FolderLock(DataFolder);
+    }
+
+    /// <param name="dataFolder">Held for this run already; the machine lets go of it when it is disposed.</param>
+    /// <param name="audible">Whether a sound card pulls from the mixer. Without one no clip is ever decoded.</param>
+    public Machine(FolderLock dataFolder, Device device, bool audible)
+    {
+        DataFolder = dataFolder.Folder;
+        folderLock = dataFolder;
         Device = device;
         Store = new SaveStore(Path.Combine(DataFolder, SaveFolder), Report);
         Mixer = new Mixer(audible, Report);

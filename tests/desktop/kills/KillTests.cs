@@ -52,7 +52,6 @@ public sealed class KillTests(ITestOutputHelper output)
         var options = new PlayerOptions { DataFolder = folder, Prepare = _ => SaveManager.Instance.DataInfo.coinNum = StartingCoins }.WithCures(StartingCures);
         using (var player = new Player(options))
         {
-            player.ExpectError("nowindex");
             player.ReachHall();
             player.WatchAnyAward();
             player.StartDecorating();

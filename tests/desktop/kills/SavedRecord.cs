@@ -11,7 +11,6 @@ public sealed record SavedRecord(int Coins, int Cures, int[] Medals, int[] HungM
     {
         SavedRecord? read = null;
         using var player = new Player(new PlayerOptions { DataFolder = folder, Prepare = _ => read = Of(SaveManager.Instance.DataInfo) });
-        player.ExpectError("nowindex");
         player.ReachHall();
         return read!;
     }

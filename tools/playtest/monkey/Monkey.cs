@@ -30,8 +30,6 @@ public sealed class Monkey(int seed, int events, bool chooser = false, (int Widt
         var dice = new Random(seed);
         using var player = new Player(StartingOptions(dice));
 
-        // The quit panel reports the entry it shows at error level; that is its way, and no fault.
-        player.ExpectError("nowindex");
         var ledger = new CoinLedger(player);
         var reached = new Reached(player);
         var noise = new Noise(player, dice, pixel => Purpose.LeadsNowhere(player, pixel));

@@ -12,7 +12,7 @@ public sealed partial class Player : IDisposable
     private const float DefaultPatience = 20;
 
     private readonly PlayerOptions options;
-    private readonly List<string> expectedErrors = [AdMobInterstitialAds.LogLine];
+    private readonly List<string> expectedErrors = [];
     private readonly List<LogEntry> logged = [];
     private Renderer? renderer;
     private IPlayground playground;

@@ -24,7 +24,6 @@ public sealed class PromotionTour : ITour, IDisposable
 
     public void Play(Player player)
     {
-        player.ExpectError("nowindex");
         Visit(player, "-without", withData: false);
         server.Missing = false;
         player.Relaunch();

@@ -43,7 +43,7 @@ public sealed class QuitPanel : Component
 
     public void ShowQitPanel(int nowIndex)
     {
-        Log.Error($"nowindex{nowIndex}");
+        Log.Info($"nowindex{nowIndex}");
         var entries = PromoIconManager.Instance.GetLoadingPromo();
         if (entries.Length == 0)
             return;

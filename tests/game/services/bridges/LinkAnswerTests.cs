@@ -37,7 +37,6 @@ public sealed class LinkAnswerTests : IDisposable
             PrivacyUrl = button.StartsWith("privacy") ? "https://example.com/privacy" : null,
         };
         var playing = player = new(new() { Game = game });
-        playing.ExpectError("nowindex");
         playing.Device.LinkAnswer = answer;
         playing.ReachStartRoom();
         Press(playing, button);

@@ -131,7 +131,6 @@ public sealed class MoreAppsViewTests : IDisposable
             Game = new() { PromoUrl = PromoServer.InfoUrlOf(server) },
             Prepare = stage => stage.Assets.Register("rooms/StartRoom", StartRoom),
         });
-        launched.ExpectError("nowindex");
         return launched;
     }
 

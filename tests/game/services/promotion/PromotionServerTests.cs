@@ -15,7 +15,6 @@ public sealed partial class PromotionServerTests : IDisposable
     public PromotionServerTests()
     {
         player = new(new() { Game = new() { PromoUrl = PromoServer.InfoUrlOf(server) } });
-        player.ExpectError("nowindex");
     }
 
     public void Dispose()

@@ -14,7 +14,6 @@ public sealed class QuitPanelTests : IDisposable
     public QuitPanelTests()
     {
         player = new(new() { Game = new() { PromoUrl = PromoServer.InfoUrlOf(server) } });
-        player.ExpectError("nowindex");
     }
 
     public void Dispose()

@@ -87,6 +87,21 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(2, SaveManager.Instance.DataInfo.openGameTimes);
     }
 
+    /// <summary>The quit panel and the place for ads mark their calls in the log, as the trace of an ordinary run.</summary>
+    [Fact]
+    public void TheQuitPanelAndLeavingTheStartRoomAreMarkedBelowErrorLevel()
+    {
+        player.ReachStartRoom();
+        player.PressBack();
+        player.Tap("QuitPanel/cancelBtn");
+        player.WaitUntil(() => !player.Sees<QuitPanel>(), "the quit panel to close");
+        player.EnterHall();
+
+        Assert.Contains(new LogEntry(LogLevel.Info, "nowindex0"), player.Logged);
+        Assert.Contains(new LogEntry(LogLevel.Info, AdMobInterstitialAds.LogLine), player.Logged);
+        Assert.DoesNotContain(player.Logged, entry => entry.Level >= LogLevel.Error);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
