@@ -51,7 +51,23 @@ internal sealed unsafe class DesktopDevice : Device
         int pressed;
         bool shown = SDL_ShowMessageBox(&box, &pressed);
         Array.ForEach(texts, Marshal.FreeCoTaskMem);
+        ForgetWhatWasPressedBehind();
         return shown ? pressed : -1;
+    }
+
+    /// <summary>Runs when a message box has closed, once what was pressed behind it has been dropped.</summary>
+    public event Action? MessageClosed;
+
+    // The box waits for its answer on the game's thread, so the clicks, touches and keys that the window got meanwhile
+    // wait in the queue; handed on afterwards, they would play as if made after the box, and a star pressed again behind
+    // its box would open another. The fingers held before the box opened are lifted behind it too, so they are taken away.
+    private void ForgetWhatWasPressedBehind()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_KEY_DOWN, SDL_EventType.SDL_EVENT_TEXT_INPUT);
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_MOUSE_MOTION, SDL_EventType.SDL_EVENT_MOUSE_WHEEL);
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FINGER_DOWN, SDL_EventType.SDL_EVENT_FINGER_CANCELED);
+        MessageClosed?.Invoke();
     }
 
     // A computer has no app store, so a store link opens only through the page that stands for it. On Linux the window

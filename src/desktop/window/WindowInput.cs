@@ -4,12 +4,21 @@ using static SDL.SDL3;
 namespace PetClinic.Desktop;
 
 /// <summary>Reports the window's fingers, mouse and keys to the stage, in the stage's screen pixels.</summary>
-internal sealed unsafe class WindowInput(GameWindow window, Stage stage)
+internal sealed unsafe class WindowInput
 {
     // Fingers count up from 1.
     private const long Mouse = -1;
 
+    private readonly GameWindow window;
+    private readonly Stage stage;
     private bool takingText;
+
+    public WindowInput(GameWindow window, Stage stage)
+    {
+        (this.window, this.stage) = (window, stage);
+        if (stage.Machine.Device is DesktopDevice device)
+            device.MessageClosed += stage.Touches.CancelAll;
+    }
 
     /// <summary>Hands on everything that has happened since the last call.</summary>
     public void Pump()

@@ -27,8 +27,15 @@ public sealed class Touches
     /// <summary>Lifts every finger where it is, as when the window loses focus.</summary>
     public void ReleaseAll()
     {
-        foreach (long source in sources.Union(reports.Select(report => report.Source)).ToArray())
+        foreach (long source in Reported())
             Release(source);
+    }
+
+    /// <summary>Takes every finger away, as when the system has stood in front of the game: none of them ends in a tap.</summary>
+    public void CancelAll()
+    {
+        foreach (long source in Reported())
+            Cancel(source);
     }
 
     /// <summary>This frame's touch of a finger, if it is on the screen.</summary>
@@ -42,6 +49,8 @@ public sealed class Touches
 
         return null;
     }
+
+    private long[] Reported() => [.. sources.Union(reports.Select(report => report.Source))];
 
     internal void Advance()
     {

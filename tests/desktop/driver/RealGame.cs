@@ -11,8 +11,14 @@ public sealed class RealGame : IDisposable
     private const int DragSteps = 12;
     private const float DragStepSeconds = 0.04f;
 
+    /// <summary>How far above its lower border a message box's button is pressed.</summary>
+    private const int ButtonInset = 6;
+
     /// <summary>The start room's button into the hall.</summary>
     public static readonly Vector2 EnterButton = new(0, -392);
+
+    /// <summary>The start room's star, which leads to the store, in a window of 16:9.</summary>
+    public static readonly Vector2 StarButton = new(845, -425);
 
     // Blue in the start room, whatever the window's shape.
     private static readonly Vector2 sky = new(-700, 520);
@@ -80,6 +86,29 @@ public sealed class RealGame : IDisposable
         MeasureWindow();
     }
 
+    /// <summary>Waits for the game's message box with that title, and answers its window.</summary>
+    public string AwaitMessage(string title)
+    {
+        string? box = null;
+        Await(() => (box = screen.FindWindow(title)) is not null, $"the message \"{title}\"");
+        return box!;
+    }
+
+    /// <summary>Presses the one button of a message box, which stands in the middle of its bottom row, and waits until the
+    /// box has gone.</summary>
+    public void PressOk(string box)
+    {
+        var whole = screen.AreaOf(box);
+        using var picture = screen.Grab(whole);
+        // Up from the box's bottom edge, the first pixel of another colour is the button's lower border.
+        int middle = whole.Width / 2, bottom = whole.Height - 1;
+        var background = picture.GetPixel(middle, bottom);
+        while (bottom > 0 && picture.GetPixel(middle, bottom) == background)
+            bottom--;
+        screen.Do("mousemove", whole.Left + middle, whole.Top + bottom - ButtonInset, "click", 1);
+        Await(() => !screen.Do("search", "--onlyvisible", "--class", "").Contains(box), "the message box to close");
+    }
+
     /// <summary>What the window shows now, bars included.</summary>
     public SKBitmap Grab() => screen.Grab(area);
 
@@ -131,11 +160,5 @@ public sealed class RealGame : IDisposable
 
     private object[] MoveTo(Vector2 point) => ["mousemove", area.Left + PixelOf(point).X, area.Top + PixelOf(point).Y];
 
-    private void MeasureWindow()
-    {
-        var shape = screen.Do("getwindowgeometry", "--shell", window)
-            .Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-        area = SKRectI.Create(shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
-    }
+    private void MeasureWindow() => area = screen.AreaOf(window);
 }

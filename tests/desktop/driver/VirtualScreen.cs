@@ -36,6 +36,20 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>The id of the game's window, or null while there is none.</summary>
     public string? FindGameWindow() => Do("search", "--onlyvisible", "--name", "^Pet Clinic$").FirstOrDefault();
 
+    /// <summary>The id of a window that shows that title, or null while there is none.</summary>
+    /// <remarks>A message box's title is set in a form that a search by name does not read, so each window is asked.</remarks>
+    public string? FindWindow(string title) =>
+        Do("search", "--onlyvisible", "--class", "").FirstOrDefault(window => Do("getwindowname", window).FirstOrDefault() == title);
+
+    /// <summary>Where a window lies on the screen.</summary>
+    public SKRectI AreaOf(string window)
+    {
+        var shape = Do("getwindowgeometry", "--shell", window)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return SKRectI.Create(shape["X"], shape["Y"], shape["WIDTH"], shape["HEIGHT"]);
+    }
+
     public SKBitmap Grab(SKRectI area)
     {
         // The server keeps the screen in a dump file, whose last bytes are the pixels and whose header gives the row length.

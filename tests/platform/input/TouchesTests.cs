@@ -28,6 +28,18 @@ public sealed class TouchesTests : CoreTest
         Assert.Equal(["1 Ended 3, 0 Began 4", "0 Ended 4", ""], NextFrames(3));
     }
 
+    [Fact]
+    public void TakingEveryFingerAwayEndsNoneOfThemInATap()
+    {
+        Stage.Touches.Press(500, new(1, 0));
+        Step();
+        Stage.Touches.Press(900, new(2, 0));
+        Stage.Touches.CancelAll();
+        Stage.Touches.Release(500);
+        Stage.Touches.Release(900);
+        Assert.Equal(["0 Cancelled 1, 1 Began 2", "1 Cancelled 2", ""], NextFrames(3));
+    }
+
     private string[] NextFrames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
     {
         Step();

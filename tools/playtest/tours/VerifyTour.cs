@@ -2,7 +2,7 @@ namespace PetClinic.Playtest;
 
 /// <summary>
 /// The identity check of the Chinese edition, against a server on this machine: the notice, the form with a Chinese name,
-/// a refusal, a pass, and the forbidden screen of a minor outside the play time.
+/// a server that does not answer, a refusal, a pass, and the forbidden screen of a minor outside the play time.
 /// </summary>
 public sealed class VerifyTour : ITour
 {
@@ -31,12 +31,22 @@ public sealed class VerifyTour : ITour
 
         player.FillVerifyForm("王小明", "11010519800101002X");
         player.Shot("verify-form");
-        player.Tap("verifyForm/ok");
         var error = player.Find("verifyForm/error").Require<ImageView>();
+        var button = player.Find("verifyForm/ok").Require<Button>();
+
+        // A server in trouble is not a refusal.
+        Server.Answer = _ => ServedReply.Text("", 503);
+        player.Tap("verifyForm/ok");
+        player.AwaitServer(() => error.Alpha >= 1, "the error");
+        player.Shot("verify-unanswered");
+        player.WaitUntil(() => button.Interactable, "the form's button");
+
+        Server.Answer = _ => ServedReply.Text(Refused);
+        player.Tap("verifyForm/ok");
         player.AwaitServer(() => error.Alpha >= 1, "the refusal");
         player.Shot("verify-refused");
 
-        player.WaitUntil(() => player.Find("verifyForm/ok").Require<Button>().Interactable, "the form's button");
+        player.WaitUntil(() => button.Interactable, "the form's button");
         Server.Answer = _ => ServedReply.Text($$"""{"result":0,"msg":"ok","birthday":"01/01/2016","config":"{{Calendar}}"}""");
         player.SubmitVerifyForm();
         player.Wait(0.5f);

@@ -23,19 +23,27 @@ public sealed class StandInPublisher(Stage stage) : IPublisherLibrary
             ShowPrivacyText();
     }
 
-    /// <summary>What the game keeps and sends. The Chinese edition asks for a name and an ID number, and says so.</summary>
-    private void ShowPrivacyText() => Device.ShowMessage(
-        "Privacy",
-        GameApp.Options.IsChina
-            ? "Pet Clinic keeps the child's progress on this computer only and shows no advertising.\n\n"
-                + "On a computer whose country is China, the law asks games to check who plays, so that players under 18 "
-                + "play only at the allowed hours. So before play this edition asks for the player's real name and "
-                + "national ID number. They go only to the identity-verification server set at start, which answers with "
-                + "the player's birthday. The game keeps that birthday in the data folder, to apply the hours; it keeps "
-                + "neither the name nor the number.\n\n"
-                + "Nothing else is sent anywhere unless a grown-up has set a server address at start."
-            : "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, shows no "
-                + "advertising and sends nothing anywhere unless a grown-up has set a server address at start.");
+    /// <summary>What the game keeps, sends and shows. The Chinese edition asks for a name and an ID number, and says so;
+    /// a run with a promotion address shows the publisher's other apps.</summary>
+    private void ShowPrivacyText()
+    {
+        bool promotes = GameApp.Options.PromoUrl is not null;
+        Device.ShowMessage(
+            "Privacy",
+            GameApp.Options.IsChina
+                ? "Pet Clinic keeps the child's progress on this computer only"
+                    + (promotes ? ". " + ForParentsTemplate.Promotion : " and shows no advertising.") + "\n\n"
+                    + "On a computer whose country is China, the law asks games to check who plays, so that players under 18 "
+                    + "play only at the allowed hours. So before play this edition asks for the player's real name and "
+                    + "national ID number. They go only to the identity-verification server set at start, which answers with "
+                    + "the player's birthday. The game keeps that birthday in the data folder, to apply the hours; it keeps "
+                    + "neither the name nor the number.\n\n"
+                    + "Nothing else is sent anywhere unless a grown-up has set a server address at start."
+                : "Pet Clinic keeps the child's progress on this computer only. It asks for no personal details, "
+                    + (promotes ? "" : "shows no advertising ")
+                    + "and sends nothing anywhere unless a grown-up has set a server address at start."
+                    + (promotes ? " " + ForParentsTemplate.Promotion : ""));
+    }
 
     public void ShowTerms() => Device.ShowMessage(
         "Terms of use",

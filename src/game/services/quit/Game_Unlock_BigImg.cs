@@ -20,11 +20,15 @@ public sealed class Game_Unlock_BigImg : Component
             nowIndex = (nowIndex + 1) % imgInfo.Length;
     }
 
-    // An app missing from the app-details file has no link, and the press is told that it leads nowhere.
+    // An app missing from the app-details file has no link, and the press is told so.
     protected override void OnStart() => btn!.Clicked += () =>
     {
-        if (imgInfo.Length > 0)
-            DontDestory.OpenMarket_Link(AppDetailsCtrl.Instance.GetAppDetail(imgInfo[nowIndex].app_Name)?.link_google ?? "");
+        if (imgInfo.Length == 0)
+            return;
+        if (AppDetailsCtrl.Instance.GetAppDetail(imgInfo[nowIndex].app_Name) is { } app)
+            DontDestory.OpenMarket_Link(app.link_google);
+        else
+            Links.TellUnknownApp();
     };
 
     /// <summary>One picture, and the name of its app in the app-details file.</summary>

@@ -9,6 +9,15 @@ public sealed class IdVerify : Component
     public const float ErrorFadeSeconds = 0.3f;
     public const float ErrorShownSeconds = 2;
 
+    /// <summary>What the error says when the name and the number were refused.</summary>
+    public const string Refused = "认证未通过，请检查姓名和身份证号码";
+
+    /// <summary>When there is no server that the name and the number may be sent to.</summary>
+    public const string NoServer = "本机未设置可用的认证服务器，无法认证";
+
+    /// <summary>When the server could not be reached or gave no clear answer.</summary>
+    public const string NoAnswer = "认证服务器未能应答，请检查网络后重试";
+
     public Node noticePanel = null!;
     public Node verifyForm = null!;
     public Node verfiedView = null!;
@@ -90,6 +99,13 @@ public sealed class IdVerify : Component
             return;
         }
 
+        // A check that could not be made is no fault of what was typed, so it is not told so.
+        errorMsg.RequireInChild<Label>("text").Text = result.check switch
+        {
+            VerifyResult.Check.NoServer => NoServer,
+            VerifyResult.Check.NoAnswer => NoAnswer,
+            _ => Refused,
+        };
         Tween.Chain(errorMsg)
             .Append(FadeError(1))
             .AppendPause(ErrorShownSeconds)

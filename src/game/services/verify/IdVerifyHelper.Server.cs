@@ -21,22 +21,30 @@ public sealed partial class IdVerifyHelper
     // Chinese names go out as UTF-8 text, not as escapes.
     private static readonly JsonSerializerOptions requestJson = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private static readonly VerifyResult noAnswer = new(VerifyResult.Failed, VerifyResult.Check.NoAnswer);
+
     private static WebAgent Web => Stage.Current.Machine.Web;
 
     public void DoVerify(string id, string name)
     {
         var request = new ReqData(
             Now.ToString(RequestTimeFormat, CultureInfo.InvariantCulture), id, name, Stage.Current.Machine.Device.ApplicationId);
-        if (name.Length is < NameMinLength or > NameMaxLength || !IsIDValid(id) || SERVER is not { } server)
+        if (name.Length is < NameMinLength or > NameMaxLength || !IsIDValid(id))
         {
             OnVerify?.Invoke(new(VerifyResult.Failed));
+            return;
+        }
+
+        if (SERVER is not { } server)
+        {
+            OnVerify?.Invoke(new(VerifyResult.Failed, VerifyResult.Check.NoServer));
             return;
         }
 
         if (!GameOptions.IsPrivate(server))
         {
             Log.Error($"The verification server {server} is not reached over https, so the name and ID number are not sent.");
-            OnVerify?.Invoke(new(VerifyResult.Failed));
+            OnVerify?.Invoke(new(VerifyResult.Failed, VerifyResult.Check.NoServer));
             return;
         }
 
@@ -44,7 +52,7 @@ public sealed partial class IdVerifyHelper
         Web.Post(server + "verify.do", body, jsonHeader, call =>
         {
             Log.Info($"Verification answered: {call.Result} {call.Status}");
-            var result = call.Succeeded ? TakeAnswer(call.Text) : new VerifyResult(VerifyResult.Failed);
+            var result = call.Succeeded ? TakeAnswer(call.Text) : noAnswer;
             if (call.Succeeded)
                 OnStateChanged?.Invoke();
             OnVerify?.Invoke(result);
@@ -81,7 +89,10 @@ public sealed partial class IdVerifyHelper
         });
     }
 
-    /// <summary>Reads a verify answer. Anything but a pass with a real birthday is a failure that changes nothing.</summary>
+    /// <summary>
+    /// Reads a verify answer. Anything but a pass with a real birthday is a failure that changes nothing; only a result
+    /// other than a pass is a refusal, and an answer without a clear result or birthday counts as none.
+    /// </summary>
     private VerifyResult TakeAnswer(string text)
     {
         RespData? answer;
@@ -93,11 +104,15 @@ public sealed partial class IdVerifyHelper
         {
             // The answer holds the birthday, so it is not quoted.
             Log.Error($"The verification answer cannot be read: {failure.GetType().Name}\n{failure.StackTrace}");
-            return new(VerifyResult.Failed);
+            return noAnswer;
         }
 
-        if (answer?.result != VerifyResult.Verified || ReadBirthday(answer.birthday) is null)
+        if (answer?.result is not { } result)
+            return noAnswer;
+        if (result != VerifyResult.Verified)
             return new(VerifyResult.Failed);
+        if (ReadBirthday(answer.birthday) is null)
+            return noAnswer;
 
         WriteFile(UserFile, answer.birthday!);
         KeepCalendar(answer.config);

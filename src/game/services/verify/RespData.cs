@@ -1,6 +1,6 @@
 namespace PetClinic.Game.Services.VornIdVerify;
 
-/// <summary>The verify answer. Without "result" it counts as a refusal, not as a pass.</summary>
+/// <summary>The verify answer. Without "result" it is no answer: neither a pass nor a refusal.</summary>
 public sealed class RespData
 {
     public int? result { get; init; }

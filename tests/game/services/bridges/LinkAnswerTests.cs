@@ -43,6 +43,8 @@ public sealed class LinkAnswerTests : IDisposable
         playing.Wait(0.5f);
 
         Assert.Equal(told is null ? [] : [told], playing.Device.Messages.Select(message => message.Title));
+        // A grown-up who did not start the game reads them, so they speak of the computer and not of its options.
+        Assert.All(playing.Device.Messages, message => Assert.DoesNotContain("--", message.Text));
         Assert.Equal(answer == LinkAnswer.Opened ? 1 : 0, playing.Device.OpenedUrls.Count);
     }
 

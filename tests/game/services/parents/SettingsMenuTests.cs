@@ -125,12 +125,15 @@ public sealed class SettingsMenuTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ThePrivacyTextAndThePageForParentsSayWhatTheEditionAsksFor(bool china)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void ThePrivacyTextAndThePageForParentsSayWhatTheEditionAsksForAndWhatItAdvertises(bool china, bool promotes)
     {
+        using var promotion = promotes ? new PromoServer() : null;
         player.Dispose();
-        player = new(new PlayerOptions { Game = new() { IsChina = china, Country = "US" } });
+        player = new(new PlayerOptions { Game = new() { IsChina = china, Country = "US", PromoUrl = promotion?.InfoUrl } });
         player.ReachStartRoom();
         player.OpenSettings();
         player.Tap("btnPrivacy");
@@ -142,6 +145,8 @@ public sealed class SettingsMenuTests : IDisposable
         {
             Assert.Equal(china, text.Contains("name") && text.Contains("ID number") && text.Contains("verification server"));
             Assert.Equal(!china, text.Contains("personal"));
+            Assert.Equal(!promotes, text.Contains("no advertising"));
+            Assert.Equal(promotes, text.Contains("advertising is for the publisher's other apps"));
         }
     }
 

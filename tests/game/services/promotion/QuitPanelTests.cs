@@ -82,7 +82,8 @@ public sealed class QuitPanelTests : IDisposable
 
         Assert.Equal([pictures[0], pictures[1], pictures[2], pictures[0]], shown);
         Assert.Equal(["market://details?id=com.petclinic.bunnybakery", "market://details?id=com.petclinic.puppybath"], player.Device.OpenedUrls);
-        Assert.Equal(["Nothing to open"], player.Device.Messages.Select(message => message.Title));
+        var told = Assert.Single(player.Device.Messages);
+        Assert.Equal(("Nothing to open", "The game has no address for this app, so there is no page to open."), (told.Title, told.Text));
     }
 
     private static bool InRealTime(bool condition)

@@ -77,20 +77,24 @@ public sealed partial class IdVerifyServerTests : IDisposable
         Assert.DoesNotContain(Game.Logged, entry => new[] { Name, Id, TeenBirthday, "2015" }.Any(entry.Text.Contains));
     }
 
+    /// <summary>Only the server's refusal blames what was typed; where the check could not be made, the error says so.</summary>
     [Theory]
-    [InlineData("not json at all", 200, "answer")]
-    [InlineData("""{"msg":"ok","birthday":"06/01/2015"}""", 200, null)]
-    [InlineData("""{"result":0,"birthday":"02/30/2010","config":"{}"}""", 200, null)]
-    [InlineData("""{"result":"0","birthday":"06/01/2015"}""", 200, "answer")]
-    [InlineData("""{"result":0,"birthday":"06/01/2015"}""", 500, null)]
-    [InlineData("down", 0, null)]
-    [InlineData("slow", 200, null)]
-    public void AnythingButAPassIsARefusalThatWritesNothingAndGivesTheButtonBack(string answer, int status, string? unreadable)
+    [InlineData("""{"result":1,"msg":"no"}""", 200, null, IdVerify.Refused)]
+    [InlineData("not json at all", 200, "answer", IdVerify.NoAnswer)]
+    [InlineData("""{"msg":"ok","birthday":"06/01/2015"}""", 200, null, IdVerify.NoAnswer)]
+    [InlineData("""{"result":0,"birthday":"02/30/2010","config":"{}"}""", 200, null, IdVerify.NoAnswer)]
+    [InlineData("""{"result":"0","birthday":"06/01/2015"}""", 200, "answer", IdVerify.NoAnswer)]
+    [InlineData("""{"result":0,"birthday":"06/01/2015"}""", 500, null, IdVerify.NoAnswer)]
+    [InlineData("down", 0, null, IdVerify.NoAnswer)]
+    [InlineData("slow", 200, null, IdVerify.NoAnswer)]
+    [InlineData("no server", 0, null, IdVerify.NoServer)]
+    public void AnythingButAPassWritesNothingGivesTheButtonBackAndSaysWhetherTheCheckWasMade(
+        string answer, int status, string? unreadable, string told)
     {
         verifyReply = answer == "slow"
             ? Passed(TeenBirthday, MondayCalendar) with { Delay = TimeSpan.FromSeconds(3) }
             : ServedReply.Text(answer, status);
-        Launch(answer == "down" ? LoopbackServer.Down() : null);
+        Launch(answer switch { "down" => LoopbackServer.Down(), "no server" => "", _ => null });
         Game.Stage.Machine.Web.Timeout = TimeSpan.FromSeconds(1);
         if (unreadable is not null)
             Game.ExpectError("The verification answer cannot be read");
@@ -98,7 +102,8 @@ public sealed partial class IdVerifyServerTests : IDisposable
 
         var error = Game.Find("verifyForm/error").Require<ImageView>();
         Game.Tap("verifyForm/ok");
-        Game.AwaitServer(() => error.Alpha >= 1, "the refusal");
+        Game.AwaitServer(() => error.Alpha >= 1, "the error");
+        Assert.Equal(told, Game.Find("verifyForm/error/text").Require<Label>().Text);
         Game.SubmitVerifyForm();
 
         Assert.True(Game.Sees("verifyForm") && !Game.Sees("verified"));

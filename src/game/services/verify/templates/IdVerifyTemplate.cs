@@ -42,7 +42,7 @@ public static class IdVerifyTemplate
         FieldRow(panel, "id", "身份证号", "请输入18位身份证号码", 20).MaxLength = 18;
         var error = Kit.Slot(panel, "error", 820, 100, Tone.Coral).At(0, -110).Untouchable();
         error.Alpha = 0;
-        Words(error.Node, "认证未通过，请检查姓名和身份证号码", 38).Alpha = 0;
+        Words(error.Node, IdVerify.Refused, 38).Alpha = 0;
         Kit.TextButton(panel, "ok", "提交", ButtonWidth, Tone.Leaf).At(Anchor.Bottom, 0, ButtonsY).GreysOut = true;
     }
 
