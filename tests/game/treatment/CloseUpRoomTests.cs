@@ -5,7 +5,7 @@ namespace PetClinic.Game.Tests.Treatment;
 /// <summary>
 /// A close-up keeps to the room between the columns of tool buttons and above the tray, at every shape of window from
 /// 4:3 to 21:9: the child must still see and reach every button, the back button, the wish buttons and the tray, and
-/// see all of the close-up.
+/// see all of the close-up. The step buttons stay bright and pressable over a close-up's backdrop.
 /// </summary>
 public sealed class CloseUpRoomTests
 {
@@ -47,6 +47,24 @@ public sealed class CloseUpRoomTests
         kept.AddRange(treat.ToolBtns.Where(button => button.IsInView).Select(button => ($"{button.stepType}", button.rectTf.WorldBounds)));
         kept.AddRange(treat.Node.GetAllBelow<Tr_ToolWBtn>().Select(wish => (wish.Node.Name, wish.Node.Require<Widget>().WorldBounds)));
         Assert.All(kept, pair => Assert.False(pair.Item2.Overlaps(shown), $"{closeUp} {shown} covers {pair.Item1} {pair.Item2}"));
+    }
+
+    /// <summary>A backdrop dims the room behind a close-up, and the buttons that may be pressed stay above it.</summary>
+    [Theory]
+    [InlineData(CloseUp.Lice)]
+    [InlineData(CloseUp.Ear)]
+    [InlineData(CloseUp.Stomach)]
+    public void TheStepButtonsStandAboveTheBackdrop(CloseUp closeUp)
+    {
+        using var player = PatientOf(closeUp).Admit();
+        var cure = Cure.For(player);
+        Open(closeUp, player, cure);
+        var panel = player.Find<Tr_UIBase>(panel => panel.darkObj is { Active: true });
+        Assert.True(panel.Node.Active);
+        var buttons = cure.Treat.ToolBtns.Where(button => button.IsInView).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(
+            Pointers.TopAt(((Spot)button).Pixel)?.IsUnder(button.Node), $"{button.stepType} lies under {Pointers.TopAt(((Spot)button).Pixel)?.Name}"));
     }
 
     private static Patient PatientOf(CloseUp closeUp) => closeUp switch
