@@ -19,6 +19,9 @@ public sealed class SpriteView : Visual
 
     public Box WorldBounds => PixelArea.Transformed(PixelsToWorld);
 
+    /// <summary>The rectangle it draws in its node's own space.</summary>
+    public Box LocalBounds => PixelArea.Transformed(Matrix3x2.CreateScale(new Vector2(FlipX ? -1 : 1, 1) / Geometry.PixelsPerUnit));
+
     protected internal override Box? OpaqueArea =>
         Sprite is { IsOpaque: true } && Alpha >= 1 && Node.ToWorld is { M12: 0, M21: 0 } ? WorldBounds : null;
 

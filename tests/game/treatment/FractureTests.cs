@@ -118,7 +118,9 @@ public sealed class FractureTests() : TreatmentTest(AnimalType.cat_white, Animal
     {
         Cure.Play(fracture_zhijin);
         Cure.Choose(fracture_xguang);
-        Assert.Equal(HallRoom.CalculateScale(1, 1.4f), XRay.Node.LocalScale.X);
+
+        // As large as asked for, unless the room that the buttons and the tray leave is smaller.
+        Assert.InRange(XRay.Node.LocalScale.X, 0.9f, HallRoom.CalculateScale(1, 1.4f));
         Assert.Equal(XRay.upY, XRay.shou.LocalY);
 
         // The three broken pieces lie over each other; the tip sweeps over all of them.

@@ -39,7 +39,7 @@ public sealed class Ear_UI_MagnifyingGlass : Tr_UIBase
     public override void Show(object?[] args)
     {
         base.Show(args);
-        Node.SetScale(HallRoom.CalculateScale(WideScreenScale, NarrowScreenScale));
+        CloseUpRoom.ScaleWithin(treatGame.nowTreat, Node, HallRoom.CalculateScale(WideScreenScale, NarrowScreenScale));
         plateDefOrder = plateOrder.Order;
         plateOrder.Order = TreatOrder.RaisedTray;
         isShow = true;

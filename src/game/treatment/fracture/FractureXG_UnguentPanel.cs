@@ -38,7 +38,10 @@ public sealed class FractureXG_UnguentPanel : Tr_UIBase
     public override void Show(object?[] args)
     {
         base.Show(args);
-        Node.SetScale(HallRoom.CalculateScale(1, 1.4f));
+
+        // Sized with the film up, as the child sees it, so that the paws stay on the screen.
+        shou.LocalY = upY;
+        CloseUpRoom.ScaleWithin(treatGame.nowTreat, Node, HallRoom.CalculateScale(1, 1.4f));
         shou.LocalY = downY;
         ShowHandFun();
     }

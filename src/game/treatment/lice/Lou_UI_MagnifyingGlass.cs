@@ -5,7 +5,7 @@ namespace PetClinic.Game.Treatment;
 /// <summary>The close-up of the fur under the magnifier, where the lice are squashed. It remembers them between showings.</summary>
 public sealed class Lou_UI_MagnifyingGlass : Tr_UIBase
 {
-    // On narrower screens the close-up is shown larger, so that it fills the height of the screen.
+    // Asked for larger on narrower screens; the room between the buttons and above the tray has the last word.
     private const float WideScale = 1;
     private const float NarrowScale = 1.7f;
 
@@ -17,7 +17,7 @@ public sealed class Lou_UI_MagnifyingGlass : Tr_UIBase
     public override void Show(object?[] args)
     {
         base.Show(args);
-        Node.SetScale(HallRoom.CalculateScale(WideScale, NarrowScale));
+        CloseUpRoom.ScaleWithin(treatGame.nowTreat, Node, HallRoom.CalculateScale(WideScale, NarrowScale));
     }
 
     protected override void OnCreate()

@@ -30,7 +30,7 @@ public sealed class Stomach_UnguentPanel : Tr_UIBase
     public override void Show(object?[] args)
     {
         base.Show(args);
-        Node.SetScale(HallRoom.CalculateScale(1, NarrowScreenScale));
+        CloseUpRoom.ScaleWithin(treatGame.nowTreat, Node, HallRoom.CalculateScale(1, NarrowScreenScale));
         if (!isBound)
             Array.ForEach(Germs, germ => germ.Clicked += () => Pop(germ));
         isBound = true;

@@ -25,9 +25,8 @@ public sealed class Treat_Teeth : TreatBase
             teethGroup.Require<SpriteView>().Enabled = false;
             CloseView();
         });
-        float scale = HallRoom.CalculateScale(1, 1.2f);
+        float scale = CloseUpRoom.ScaleWithin(this, teethGroup.RequireInChild("bg"), HallRoom.CalculateScale(1, 1.2f));
         animal_common.SetScale(scale);
-        teethGroup.RequireInChild("bg").SetScale(scale);
     }
 
     /// <summary>Puts the close-up away so that the patient can be seen. No event calls it: a wish leaves the view open.</summary>

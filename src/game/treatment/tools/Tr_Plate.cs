@@ -26,6 +26,19 @@ public sealed class Tr_Plate : Component
     /// <summary>It wobbles, or will once its delay is over.</summary>
     public bool IsHinting { get; private set; }
 
+    /// <summary>Where it stands when up, unturned, in world units, wherever it is now.</summary>
+    public Box ShownBounds
+    {
+        get
+        {
+            var area = Node.Require<SpriteView>().LocalBounds;
+            var place = new Vector2(ShownX, showY);
+            return new Box(area.Min + place, area.Max + place).Transformed(Node.Parent!.ToWorld);
+        }
+    }
+
+    private static float ShownX => HallRoom.CalculateScale(WideScreenX, NarrowScreenX);
+
     public void ShowPlate(TreatStepType stepType, string? args = null)
     {
         HideAll();
@@ -78,12 +91,14 @@ public sealed class Tr_Plate : Component
             rotateSeq = Node.TurnTo(0, SettleSeconds);
     }
 
+    // The template puts it where it stands when up, and a close-up may ask for that place before the tray's first frame.
+    protected override void OnCreate() => showY = Node.LocalY;
+
     protected override void OnStart()
     {
-        showY = Node.LocalY;
         hideY = -HiddenDepth - SceneProperty.Instance.HalfScreenHeight_World;
         Current.onSeleTool += ShowPlate;
-        (Node.LocalX, Node.LocalY) = (HallRoom.CalculateScale(WideScreenX, NarrowScreenX), hideY);
+        (Node.LocalX, Node.LocalY) = (ShownX, hideY);
 
         // The tools set themselves up in this frame, which they only do while they are active.
         this.ThisDelayFrameCall(1, HideAll);

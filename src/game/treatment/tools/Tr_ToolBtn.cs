@@ -20,6 +20,17 @@ public class Tr_ToolBtn : Component, IPointerListener
     /// <summary>It has arrived at its place on the screen.</summary>
     public bool IsInView => moveXTween is not { IsPlaying: true } && Math.Sign(rectTf.AnchoredX) == Math.Sign(showedAnchX);
 
+    /// <summary>Where it stands on the screen when shown, in world units, wherever it is now.</summary>
+    public Box ShownBounds
+    {
+        get
+        {
+            var place = Node.LocalPosition.Flat() + new Vector2(showedAnchX - rectTf.AnchoredX, 0);
+            var area = rectTf.Area;
+            return new Box(area.Min + place, area.Max + place).Transformed(Node.Parent!.ToWorld);
+        }
+    }
+
     /// <summary>The variant of the tool that was picked through this button, if it offers any.</summary>
     public virtual string? VariantCode => null;
 

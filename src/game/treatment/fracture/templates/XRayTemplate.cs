@@ -1,8 +1,8 @@
 namespace PetClinic.Game.Treatment;
 
 /// <summary>
-/// Lays out the X-ray panel in logical pixels. It is shown larger on narrow screens, so all of it keeps within
-/// 1030 by 770 around its middle; the film stands below that, where a wide screen shows more of it.
+/// Lays out the X-ray panel in logical pixels: the board with the bones at the top and the film of the paws below it.
+/// The panel is sized to the room that the buttons and the tray leave (<see cref="CloseUpRoom"/>).
 /// </summary>
 internal static class XRayTemplate
 {
@@ -18,7 +18,7 @@ internal static class XRayTemplate
     private const float SecondBoneX = CloseUpX - 35;
     private const float BoneY = 190;
 
-    /// <summary>Keeps the board clear of the screen's top edge on a 4:3 screen, where the panel is shown largest.</summary>
+    /// <summary>The board against the film.</summary>
     private const float BoardScale = 0.85f;
     private const float PieceInCaseScale = 1.5f;
     private const float PieceInCaseAngle = 10;

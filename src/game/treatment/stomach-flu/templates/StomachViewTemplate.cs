@@ -1,16 +1,10 @@
 namespace PetClinic.Game.Treatment;
 
-/// <summary>
-/// Lays out the look inside the stomach: a round view of it with five germs to pop. The back button stays above it,
-/// so that the child may always leave; the tool buttons lie under its backdrop until the germs have gone.
-/// </summary>
+/// <summary>Lays out the look inside the stomach: a round view of it with five germs to pop.</summary>
 internal static class StomachViewTemplate
 {
     private const string Art = StomachFluTemplate.Art;
     private const float GermTouchSide = 150;
-
-    // Above the tool buttons, and the back button above it.
-    private const int ViewOrder = TreatOrder.Buttons + 2;
 
     // Where the germs sit in the view, and how each of them rocks.
     private static readonly (float X, float Y, float Rock)[] germs =
@@ -18,8 +12,7 @@ internal static class StomachViewTemplate
 
     public static void AddTo(TreatmentLayout layout)
     {
-        layout.Canvas.RequireChild("backBtn").Add(new SortLayer { Order = ViewOrder + 1 });
-        var (panel, backdrop) = layout.AddPanel(Treat_StomachFlu.StomachView, ViewOrder);
+        var (panel, backdrop) = layout.AddPanel(Treat_StomachFlu.StomachView, TreatOrder.CloseUp);
         panel.AddImage("stomach", Art + "stomach");
         var buttons = germs.Select((germ, index) =>
         {
