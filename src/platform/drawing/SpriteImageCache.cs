@@ -27,14 +27,28 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     private static readonly TimeSpan frameBudget = TimeSpan.FromMilliseconds(8);
 
     /// <summary>
-    /// Drawings made at the same time. More would come sooner after a room switch, but each holds its pixels twice while it
-    /// is made, and the cores they take are the ones a software graphics driver draws the frames with.
+    /// Drawings made at the same time, whatever the number of cores. Four fill a new room about as soon as eight did; with
+    /// two, the start room lacked a large part of its picture for up to half a second longer. They give way to every other
+    /// thread, so on a computer of fewer cores they take only what the graphics driver leaves.
     /// </summary>
-    private static readonly TaskScheduler rasterisers = new LowPriorityWorkers("sprite drawing", Math.Max(2, Environment.ProcessorCount / 4));
+    private const int Rasterisers = 4;
+
+    /// <summary>
+    /// Drawings handed to the workers and not yet taken in: being drawn, or drawn and waiting for a frame. The rest of what
+    /// is ordered waits its turn, and holds no pixels. A frame takes in only what its time allows, so the workers need not
+    /// be far ahead of it: unbounded, eight workers had forty drawings, eighteen megabytes, waiting for frames after a room
+    /// switch, at the peak of the process's memory. Two for each worker: the one it draws, and one for the next frame.
+    /// </summary>
+    internal const int MostInHand = 2 * Rasterisers;
+
+    private static readonly TaskScheduler rasterisers = new LowPriorityWorkers("sprite drawing", Rasterisers);
 
     private readonly Dictionary<(Sprite Sprite, bool Outlined), List<SpriteImage>> images = [];
     private readonly HashSet<(Sprite, bool)> ordered = [];
     private readonly ConcurrentQueue<((Sprite, bool) Key, Task<SpriteImage> Job)> finished = new();
+    private readonly Queue<((Sprite, bool) Key, float Level)> notHandedOut = new();
+    private readonly bool onWorkers = graphics is not null;
+    private int inHand;
     private readonly TexturePages? pages = graphics is null || writer is null ? null : new(graphics, writer);
     private readonly List<((Sprite, bool) Key, SpriteImage Image)> dropOrder = [];
     private long nothingToDropIn = -1;
@@ -42,6 +56,10 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     private long frame;
     private long frameStarted;
     private long bytes;
+
+    /// <summary>Draws on the workers without a graphics context, keeping what they draw in memory.</summary>
+    internal SpriteImageCache(bool onWorkers)
+        : this(graphics: null, writer: null) => this.onWorkers = onWorkers;
 
     public int Count { get; private set; }
 
@@ -63,6 +81,7 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
         pages?.BeginIntake();
         while (HasTime && finished.TryDequeue(out var result))
         {
+            inHand--;
             // A drawing that failed stays ordered, so that it is reported once.
             if (result.Job.Exception is { } failure)
             {
@@ -74,6 +93,9 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
                 Work = Work with { TakenIn = Work.TakenIn + 1 };
             }
         }
+
+        while (inHand < MostInHand && notHandedOut.TryDequeue(out var next))
+            HandOut(next.Key, next.Level);
 
         // What was left over the budget while everything in it was on the screen goes once it is not.
         MakeRoom(0);
@@ -89,7 +111,7 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
         if (best is not null && (best.Scale == level || (best.Scale * AllowedStretch >= scale && best.Scale <= 2 * scale)))
             return best;
 
-        if (graphics is null)
+        if (!onWorkers)
             return neededNow ? KeepMadeNow(key, sprite, outlined, level) : null;
         if (best is null && neededNow && HasTime && sprite.IsQuickToDraw(level))
             return KeepMadeNow(key, sprite, outlined, level);
@@ -107,6 +129,7 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
         }
 
         images.Clear();
+        notHandedOut.Clear();
         (bytes, Count) = (0, 0);
         pages?.Dispose();
     }
@@ -135,9 +158,20 @@ internal sealed class SpriteImageCache(GRContext? graphics, ITextureWriter? writ
     // Too coarse is worse than too fine.
     private static float Misfit(SpriteImage image, float level) => image.Scale < level ? 2 * level / image.Scale : image.Scale / level;
 
-    private void Order((Sprite Sprite, bool Outlined) key, float level) =>
+    private void Order((Sprite, bool) key, float level)
+    {
+        if (inHand < MostInHand)
+            HandOut(key, level);
+        else
+            notHandedOut.Enqueue((key, level));
+    }
+
+    private void HandOut((Sprite Sprite, bool Outlined) key, float level)
+    {
+        inHand++;
         Task.Factory.StartNew(() => SpriteImage.Rasterise(key.Sprite, key.Outlined, level), CancellationToken.None, TaskCreationOptions.None, rasterisers)
             .ContinueWith(job => finished.Enqueue((key, job)), TaskScheduler.Default);
+    }
 
     private SpriteImage KeepMadeNow((Sprite, bool) key, Sprite sprite, bool outlined, float level)
     {

@@ -7,6 +7,13 @@ namespace PetClinic.Platform.Drawing;
 /// </summary>
 public static class SpriteWarmUp
 {
+    /// <summary>
+    /// Parsers at once, whatever the number of cores; each holds a document while it parses. A parse is mostly allocation,
+    /// so more do not end sooner: on fifteen cores, four learned every drawing in 0.8 s, about as fast as sixteen did, and
+    /// two took 1.2 s. The first room waits for them behind its overlay.
+    /// </summary>
+    private const int Parsers = 4;
+
     private static readonly Lazy<Task> started = new(Start);
 
     /// <summary>Starts the work once per process; later calls give the same task.</summary>
@@ -14,8 +21,7 @@ public static class SpriteWarmUp
 
     private static Task Start()
     {
-        // Half the cores, so that the images a frame is waiting for are not held up behind it.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Parsers };
         return Task.Run(() => Parallel.ForEach(Sprite.AllAddresses().ToList(), options, Learn));
     }
 

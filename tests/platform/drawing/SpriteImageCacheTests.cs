@@ -30,6 +30,32 @@ public sealed class SpriteImageCacheTests : CoreTest
         Assert.True(cache.Bytes > SpriteImageCache.ByteBudget);
     }
 
+    [Fact]
+    public void FewOfTheDrawingsOrderedAtOnceWaitInPixelsForAFrameToTakeThemIn()
+    {
+        var icons = Sprite.AllAddresses().Where(address => address.StartsWith("ui/", StringComparison.Ordinal))
+            .Take(2 * SpriteImageCache.MostInHand).Select(address => (address, 0.5f));
+        (string Address, float Scale)[] room = [.. left, .. next, .. icons];
+        using var cache = new SpriteImageCache(onWorkers: true);
+
+        // A room switch orders every image at once. The workers have time to draw all of them before each frame, and each
+        // frame has time to take in all that is finished: what a frame takes in is what waited for it in pixels.
+        var frames = new List<(int TakenIn, long Pixels)>();
+        var waited = Stopwatch.StartNew();
+        for (int frame = 0; cache.Count < room.Length && waited.Elapsed < TimeSpan.FromSeconds(30); frame++)
+        {
+            cache.BeginFrame(1, Stopwatch.GetTimestamp());
+            frames.Add((cache.Work.TakenIn, cache.Work.Pixels));
+            foreach (var (address, scale) in room)
+                cache.Get(Sprite.Named(address), outlined: false, scale, neededNow: false);
+            Thread.Sleep(frame == 0 ? 1000 : 20);
+        }
+
+        Assert.Equal(room.Length, cache.Count);
+        Assert.All(frames, work => Assert.True(
+            work.TakenIn <= SpriteImageCache.MostInHand, $"{work.TakenIn} drawings of {4 * work.Pixels >> 20} MB waited for one frame"));
+    }
+
     /// <summary>One frame of drawing those sprites; answers the images drawn.</summary>
     private static SpriteImage[] Draw(SpriteImageCache cache, (string Address, float Scale)[] sprites)
     {
