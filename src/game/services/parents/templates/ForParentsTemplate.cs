@@ -46,7 +46,7 @@ public static class ForParentsTemplate
             (true, true) => ("Progress stays on this device. " + Promotion + " " + IdentityCheck, 960, 255, 30, 210, 0),
             (true, false) => ("Progress stays on this device, with no advertising. " + IdentityCheck, 900, 225, 32, 170, 10),
             (false, true) => (CareWithPromotion, 900, 225, 32, 170, 10),
-            (false, false) => (Care, 900f, 190f, 38f, 120f, 0f),
+            (false, false) => (Care, 900, 190, 38, 120, 0),
         };
         var panel = Kit.Panel(page, "panel", 1240, height, Tone.Pink).At(0, -20).Node;
         Kit.Text(Kit.Ribbon(panel, "ribbon", 620).Node, "title", "For parents", 52, bold: true).Colour = Kit.Cream;
